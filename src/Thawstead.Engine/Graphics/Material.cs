@@ -1,0 +1,19 @@
+namespace Thawstead.Engine.Graphics;
+
+/// <summary>The look laid over a mesh's own colours. It is a value: change one view's with a <c>with</c> expression.</summary>
+public sealed record Material
+{
+    public static Material Default { get; } = new();
+
+    public Color Tint { get; init; } = Color.White;
+
+    public Blend Blend { get; init; }
+
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>From 0 to 1: how far the surface has turned to ice.</summary>
+    public float Ice { get; init; }
+
+    /// <summary>From 0 to 1: how much of the surface has burnt away to embers.</summary>
+    public float Dissolve { get; init; }
+}

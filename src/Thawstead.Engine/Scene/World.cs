@@ -1,0 +1,104 @@
+using Serilog;
+using Thawstead.Engine.Graphics;
+using Thawstead.Engine.Time;
+
+namespace Thawstead.Engine.Scene;
+
+/// <summary>One running game: a pure function of its seed, its frame times and its input.</summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? current;
+
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private readonly Dictionary<Type, object> shared = [];
+
+    /// <summary>Makes an empty world, which becomes this thread's current one.</summary>
+    public World(int seed = 0, TimeProvider? wallClock = null, ILogger? logger = null)
+    {
+        Random = new RandomSource(seed);
+        CosmeticRandom = new RandomSource(~seed);
+        WallClock = wallClock ?? TimeProvider.System;
+        Journal = new Journal(logger ?? Serilog.Core.Logger.None);
+        Frames = new Frames(Clock);
+        Routines = new RoutineRunner(Clock);
+        MakeCurrent();
+    }
+
+    /// <summary>The world that this thread is running; what the game reaches statically resolves through it.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public Clock Clock { get; } = new();
+
+    public TimeProvider WallClock { get; }
+
+    /// <summary>The source for everything that can change the outcome of the game.</summary>
+    public RandomSource Random { get; }
+
+    /// <summary>The source for looks and sounds, so that drawing never changes the outcome.</summary>
+    public RandomSource CosmeticRandom { get; }
+
+    public Journal Journal { get; }
+
+    public Frames Frames { get; }
+
+    public SceneList Scenes { get; } = new();
+
+    public GraphicsScene Graphics { get; } = new();
+
+    /// <summary>The size of the view in pixels; its origin is bottom left.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    internal RoutineRunner Routines { get; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    /// <summary>Runs one frame. A failure in one callback is logged, and the frame goes on.</summary>
+    public void Step(float realSeconds)
+    {
+        MakeCurrent();
+        Clock.Advance(realSeconds);
+
+        Lifecycle.Update();
+        Routines.Step();
+        Frames.Step();
+        Lifecycle.LateUpdate();
+        Frames.EndFrame();
+        Lifecycle.DestroyMarked();
+    }
+
+    /// <summary>Wakes a detached tree in the active scene.</summary>
+    public Node Spawn(Node node) => Scenes.Active.Root.AddChild(node);
+
+    /// <summary>Wakes the detached tree whose root carries the component.</summary>
+    public T Spawn<T>(T component)
+        where T : Component
+    {
+        Spawn(component.Node);
+        return component;
+    }
+
+    /// <summary>This world's one instance of a type, made on first use: the home of what would be a static.</summary>
+    public T Shared<T>()
+        where T : class, new()
+    {
+        if (!shared.TryGetValue(typeof(T), out var instance))
+            shared[typeof(T)] = instance = new T();
+        return (T)instance;
+    }
+
+    /// <summary>Needed only to act on this world between the steps of another on the same thread.</summary>
+    public void MakeCurrent()
+    {
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(Frames.Context);
+    }
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        Scenes.DestroyAll();
+        current = null;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+}
