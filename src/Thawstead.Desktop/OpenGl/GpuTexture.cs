@@ -1,0 +1,50 @@
+namespace Thawstead.Desktop.OpenGl;
+
+/// <summary>A smoothly filtered picture on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private GpuTexture(uint wrap)
+    {
+        uint handle;
+        Gl.GenTextures(1, &handle);
+        Handle = handle;
+        Bind(0);
+        Set(GlEnum.TextureMinFilter, GlEnum.Linear);
+        Set(GlEnum.TextureMagFilter, GlEnum.Linear);
+        Set(GlEnum.TextureWrapS, wrap);
+        Set(GlEnum.TextureWrapT, wrap);
+    }
+
+    public uint Handle { get; }
+
+    public static GpuTexture FromPixels(int width, int height, ReadOnlySpan<byte> rgba, uint wrap)
+    {
+        var texture = new GpuTexture(wrap);
+        fixed (byte* pixels = rgba)
+            Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, pixels);
+        return texture;
+    }
+
+    /// <summary>A depth texture that answers "is this depth lit?" when sampled.</summary>
+    public static GpuTexture ForShadows(int size)
+    {
+        var texture = new GpuTexture(GlEnum.ClampToEdge);
+        Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.DepthComponent32F, size, size, 0, GlEnum.DepthComponent, GlEnum.Float, null);
+        Set(GlEnum.TextureCompareMode, GlEnum.CompareRefToTexture);
+        return texture;
+    }
+
+    public void Bind(int unit)
+    {
+        Gl.ActiveTexture(GlEnum.Texture0 + (uint)unit);
+        Gl.BindTexture(GlEnum.Texture2D, Handle);
+    }
+
+    public void Dispose()
+    {
+        var handle = Handle;
+        Gl.DeleteTextures(1, &handle);
+    }
+
+    private static void Set(uint parameter, uint value) => Gl.TexParameteri(GlEnum.Texture2D, parameter, value);
+}

@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+
+namespace Thawstead.Desktop.Windowing;
+
+/// <summary>The few calls to the X window system that Raylib does not pass on.</summary>
+internal static unsafe partial class X11
+{
+    public const int ButtonPress = 4;
+    public const int ButtonRelease = 5;
+    private const string Library = "libX11.so.6";
+
+    public static bool HasDisplay()
+    {
+        if (!NativeLibrary.TryLoad(Library, out _))
+            return false;
+        var display = XOpenDisplay(0);
+        if (display == 0)
+            return false;
+        XCloseDisplay(display);
+        return true;
+    }
+
+    /// <summary>The connection of the window whose OpenGL context is current.</summary>
+    [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
+    public static partial nint CurrentDisplay();
+
+    /// <summary>Replaces the function that decodes one kind of event, and returns the one it had.</summary>
+    [LibraryImport(Library, EntryPoint = "XESetWireToEvent")]
+    public static partial delegate* unmanaged<nint, ButtonEvent*, void*, int> SetDecoder(
+        nint display,
+        int eventType,
+        delegate* unmanaged<nint, ButtonEvent*, void*, int> decoder
+    );
+
+    [LibraryImport(Library)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Library)]
+    private static partial void XCloseDisplay(nint display);
+
+    /// <summary>The leading fields of an <c>XButtonEvent</c>.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct ButtonEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int Sent;
+        public nint Display;
+        public nuint Window;
+        public nuint Root;
+        public nuint Subwindow;
+        public nuint Time;
+        public int X;
+        public int Y;
+        public int RootX;
+        public int RootY;
+        public uint State;
+        public uint Button;
+    }
+}
