@@ -21,7 +21,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var texture = new GpuTexture(wrap);
         fixed (byte* pixels = rgba)
-            Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, pixels);
+            Gl.TexImage2D(
+                GlEnum.Texture2D,
+                0,
+                GlEnum.Rgba8,
+                width,
+                height,
+                0,
+                GlEnum.Rgba,
+                GlEnum.UnsignedByte,
+                pixels
+            );
         return texture;
     }
 
@@ -29,7 +39,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture ForShadows(int size)
     {
         var texture = new GpuTexture(GlEnum.ClampToEdge);
-        Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.DepthComponent32F, size, size, 0, GlEnum.DepthComponent, GlEnum.Float, null);
+        Gl.TexImage2D(
+            GlEnum.Texture2D,
+            0,
+            GlEnum.DepthComponent32F,
+            size,
+            size,
+            0,
+            GlEnum.DepthComponent,
+            GlEnum.Float,
+            null
+        );
         Set(GlEnum.TextureCompareMode, GlEnum.CompareRefToTexture);
         return texture;
     }

@@ -19,7 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         // Only macOS measures windows in anything but real pixels.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density
+        );
         var (width, height) = size ?? WindowSize.Default;
         Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(WindowSize.SmallestSide, WindowSize.SmallestSide);
@@ -61,7 +63,14 @@ public sealed unsafe class GameWindow : IDisposable
             for (var alpha = 3; alpha < pixels.Length; alpha += 4)
                 pixels[alpha] = byte.MaxValue;
             var image = Raylib.ImageCopy(
-                new Image { Data = first, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
+                new Image
+                {
+                    Data = first,
+                    Width = width,
+                    Height = height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
             );
             Raylib.ImageFlipVertical(ref image);
             using var extension = ".png".ToAnsiBuffer();

@@ -20,6 +20,6 @@ public enum Finish : byte
     /// <summary>Grows only in summer: grass tufts and flowers.</summary>
     Blossom,
 
-    /// <summary>Snow, autumn or grass, by the warmth at each point.</summary>
+    /// <summary>Snow, autumn or grass, by the warmth at each point, times its own colour (so usually white).</summary>
     Ground,
 }

@@ -6,4 +6,20 @@ public sealed class GraphicsScene
     public Camera? MainCamera { get; internal set; }
 
     public Roster<MeshView> Views { get; } = new();
+
+    public Roster<ScatterView> Scatters { get; } = new();
+
+    public Roster<ISpriteSource> SpriteSources { get; } = new();
+
+    public Roster<HeatCircleView> HeatCircles { get; } = new();
+
+    public Roster<GlowLight> Lights { get; } = new();
+
+    public Roster<GizmoView> GizmoViews { get; } = new();
+
+    public bool ShowsGizmos { get; set; }
+
+    public Atmosphere Atmosphere { get; } = new();
+
+    public GroundMarks? GroundMarks { get; set; }
 }

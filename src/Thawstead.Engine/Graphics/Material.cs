@@ -16,4 +16,7 @@ public sealed record Material
 
     /// <summary>From 0 to 1: how much of the surface has burnt away to embers.</summary>
     public float Dissolve { get; init; }
+
+    /// <summary>From 0 to 1: how far a hit has whitened the surface.</summary>
+    public float Flash { get; init; }
 }
