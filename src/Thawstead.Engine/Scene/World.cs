@@ -1,5 +1,6 @@
 using Serilog;
 using Thawstead.Engine.Graphics;
+using Thawstead.Engine.Input;
 using Thawstead.Engine.Time;
 
 namespace Thawstead.Engine.Scene;
@@ -22,6 +23,7 @@ public sealed class World : IDisposable
         Journal = new Journal(logger ?? Serilog.Core.Logger.None);
         Frames = new Frames(Clock);
         Routines = new RoutineRunner(Clock);
+        Input = new InputSystem(this);
         MakeCurrent();
     }
 
@@ -42,6 +44,8 @@ public sealed class World : IDisposable
 
     public Frames Frames { get; }
 
+    public InputSystem Input { get; }
+
     public SceneList Scenes { get; } = new();
 
     public GraphicsScene Graphics { get; } = new();
@@ -58,6 +62,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Clock.Advance(realSeconds);
+        Input.Step();
 
         Lifecycle.Update();
         Routines.Step();
