@@ -21,10 +21,12 @@ public sealed class Roster<T>
             slots.Add(member);
     }
 
-    public void Remove(T member)
+    public bool Remove(T member)
     {
-        if (slotOf.Remove(member, out var slot))
-            slots[slot] = null;
+        if (!slotOf.Remove(member, out var slot))
+            return false;
+        slots[slot] = null;
+        return true;
     }
 
     public Enumerator GetEnumerator()

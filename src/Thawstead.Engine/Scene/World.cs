@@ -1,7 +1,9 @@
 using Serilog;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Input;
+using Thawstead.Engine.Physics;
 using Thawstead.Engine.Time;
+using Thawstead.Engine.Tweens;
 
 namespace Thawstead.Engine.Scene;
 
@@ -48,12 +50,16 @@ public sealed class World : IDisposable
 
     public SceneList Scenes { get; } = new();
 
+    public PhysicsSpace Physics { get; } = new();
+
     public GraphicsScene Graphics { get; } = new();
 
     /// <summary>The size of the view in pixels; its origin is bottom left.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
     internal RoutineRunner Routines { get; }
+
+    internal TweenRunner Tweens { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
 
@@ -67,6 +73,7 @@ public sealed class World : IDisposable
         Lifecycle.Update();
         Routines.Step();
         Frames.Step();
+        Tweens.Step(Clock);
         Lifecycle.LateUpdate();
         Frames.EndFrame();
         Lifecycle.DestroyMarked();
