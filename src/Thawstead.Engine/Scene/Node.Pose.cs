@@ -8,6 +8,9 @@ public sealed partial class Node
     private bool moved = true;
     private int poseVersion;
 
+    /// <summary>Raised at the first move since the world pose was last read; a handler must not read it.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get;
@@ -120,6 +123,7 @@ public sealed partial class Node
         if (moved)
             return;
         moved = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -70,6 +70,7 @@ public sealed class World : IDisposable
         Clock.Advance(realSeconds);
         Input.Step();
 
+        Physics.Step(Clock.Delta);
         Lifecycle.Update();
         Routines.Step();
         Frames.Step();
