@@ -1,0 +1,7 @@
+namespace Thawstead.Game.Economy.Building;
+
+/// <summary>Tells whether the player is looking at the camp or at a window.</summary>
+public interface IWindowState
+{
+    bool IsDefaultShowing();
+}
