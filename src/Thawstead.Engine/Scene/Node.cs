@@ -31,6 +31,17 @@ public sealed partial class Node(string name = "")
         }
     } = true;
 
+    /// <summary>Keeps a tree asleep in its place, where searches find it, until it has its dependencies.</summary>
+    public bool Dormant
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshActivity();
+        }
+    }
+
     /// <summary>Whether the node is in a scene, with itself and all its ancestors active.</summary>
     public bool ActiveInTree { get; private set; }
 
@@ -146,7 +157,8 @@ public sealed partial class Node(string name = "")
             component.Refresh();
     }
 
-    private bool ActivityIsStale => ActiveInTree != (Active && !IsDestroyed && (Parent?.ActiveInTree ?? isSceneRoot));
+    private bool ActivityIsStale =>
+        ActiveInTree != (Active && !Dormant && !IsDestroyed && (Parent?.ActiveInTree ?? isSceneRoot));
 
     private void FlipActivity(List<Component> affected)
     {

@@ -1,7 +1,9 @@
 using Serilog;
+using Thawstead.Engine.Composition;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Input;
 using Thawstead.Engine.Physics;
+using Thawstead.Engine.Storage;
 using Thawstead.Engine.Time;
 using Thawstead.Engine.Tweens;
 
@@ -17,17 +19,21 @@ public sealed class World : IDisposable
     private readonly Dictionary<Type, object> shared = [];
 
     /// <summary>Makes an empty world, which becomes this thread's current one.</summary>
-    public World(int seed = 0, TimeProvider? wallClock = null, ILogger? logger = null)
+    public World(int seed = 0, TimeProvider? wallClock = null, ILogger? logger = null, IDataFolder? dataFolder = null)
     {
         Random = new RandomSource(seed);
         CosmeticRandom = new RandomSource(~seed);
         WallClock = wallClock ?? TimeProvider.System;
         Journal = new Journal(logger ?? Serilog.Core.Logger.None);
+        Storage = new DeviceStorage(dataFolder ?? new MemoryFolder());
         Frames = new Frames(Clock);
         Routines = new RoutineRunner(Clock);
         Input = new InputSystem(this);
         MakeCurrent();
     }
+
+    /// <summary>Raised when the game is put away or closed: the last moment to save.</summary>
+    public event Action? Suspended;
 
     /// <summary>The world that this thread is running; what the game reaches statically resolves through it.</summary>
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
@@ -43,6 +49,8 @@ public sealed class World : IDisposable
     public RandomSource CosmeticRandom { get; }
 
     public Journal Journal { get; }
+
+    public DeviceStorage Storage { get; }
 
     public Frames Frames { get; }
 
@@ -61,6 +69,8 @@ public sealed class World : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal Roster<ServiceSteps> Services { get; } = new();
+
     internal Lifecycle Lifecycle { get; } = new();
 
     /// <summary>Runs one frame. A failure in one callback is logged, and the frame goes on.</summary>
@@ -71,13 +81,26 @@ public sealed class World : IDisposable
         Input.Step();
 
         Physics.Step(Clock.Delta);
+        foreach (var steps in Services)
+            steps.Tick();
         Lifecycle.Update();
         Routines.Step();
         Frames.Step();
         Tweens.Step(Clock);
         Lifecycle.LateUpdate();
+        foreach (var steps in Services)
+            steps.LateTick();
         Frames.EndFrame();
         Lifecycle.DestroyMarked();
+        Storage.Flush(Clock.RealTime);
+    }
+
+    /// <summary>Saves everything now, because the next frame may never come.</summary>
+    public void Suspend()
+    {
+        MakeCurrent();
+        Guard.Run(Suspended);
+        Storage.Flush(Clock.RealTime, urgent: true);
     }
 
     /// <summary>Wakes a detached tree in the active scene.</summary>
@@ -109,7 +132,7 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
-        MakeCurrent();
+        Suspend();
         Scenes.DestroyAll();
         current = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);

@@ -1,0 +1,61 @@
+namespace Thawstead.Engine.Storage;
+
+/// <summary>The file of a store, its backup, and the rescue of either when it is damaged.</summary>
+internal sealed class StoreFile(IDataFolder folder, string stem)
+{
+    private readonly string name = $"{stem}.json";
+    private readonly string backupName = $"{stem}.backup.json";
+    private bool foundDamage;
+
+    /// <summary>Set when a damaged file could not be moved to safety, and so must not be written over.</summary>
+    public bool IsBlocked { get; private set; }
+
+    public (SortedList<string, byte[]> Values, Recovery Recovery) Read()
+    {
+        if (ReadOrSetAside(name) is { } values)
+            return (values, Recovery.None);
+        if (ReadOrSetAside(backupName) is { } backup)
+            return (backup, Recovery.BackupLoaded);
+        return (new(StringComparer.Ordinal), foundDamage ? Recovery.StartedAnew : Recovery.None);
+    }
+
+    public void Write(ReadOnlySpan<byte> content, bool durable = false) => folder.Write(name, content, durable);
+
+    public void WriteBackup(ReadOnlySpan<byte> content) => folder.Write(backupName, content, durable: true);
+
+    private SortedList<string, byte[]>? ReadOrSetAside(string file)
+    {
+        if (!folder.Exists(file))
+            return null;
+        try
+        {
+            if (StoreFormat.Parse(folder.Read(file)) is { } values)
+                return values;
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            Log.Warning($"Could not read '{file}': {exception.Message}");
+        }
+        SetAside(file);
+        return null;
+    }
+
+    private void SetAside(string file)
+    {
+        foundDamage = true;
+        var keptName = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{stem}.damaged-{number}.json")
+            .First(candidate => !folder.Exists(candidate));
+        try
+        {
+            folder.Rename(file, keptName);
+            Log.Warning($"'{file}' is damaged and is kept as '{keptName}'.");
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            IsBlocked = true;
+            Log.Error($"'{file}' is damaged and cannot be set aside, so nothing will be saved: {exception.Message}");
+        }
+    }
+}
