@@ -15,10 +15,9 @@ public sealed class PositionBlender : Component
 
     public bool SyncRotation { get; init; } = true;
 
-    public void SaveBase() => (BasePos, BaseRotation) = (Node.LocalPosition, Node.LocalEulerAngles);
+    public void SaveBase() => (BasePos, BaseRotation) = (Node.LocalPosition, Node.LocalEuler);
 
-    public void SaveDestination() =>
-        (DestinationPos, DestinationRotation) = (Node.LocalPosition, Node.LocalEulerAngles);
+    public void SaveDestination() => (DestinationPos, DestinationRotation) = (Node.LocalPosition, Node.LocalEuler);
 
     public void Set(float value)
     {
@@ -31,6 +30,6 @@ public sealed class PositionBlender : Component
         var share = Math.Clamp(Value, 0, 1);
         Node.LocalPosition = Vector3.Lerp(BasePos, DestinationPos, share);
         if (SyncRotation)
-            Node.LocalEulerAngles = Vector3.Lerp(BaseRotation, DestinationRotation, share);
+            Node.LocalEuler = Vector3.Lerp(BaseRotation, DestinationRotation, share);
     }
 }
