@@ -7,6 +7,7 @@ internal static class GlEnum
     public const uint Back = 0x0405;
     public const uint Blend = 0x0BE2;
     public const uint ClampToEdge = 0x812F;
+    public const uint ClipDistance0 = 0x3000;
     public const uint Clockwise = 0x0900;
     public const uint ColorAttachment0 = 0x8CE0;
     public const uint ColorBufferBit = 0x4000;
@@ -43,6 +44,7 @@ internal static class GlEnum
     public const uint Rgba = 0x1908;
     public const uint Rgba32F = 0x8814;
     public const uint Rgba8 = 0x8058;
+    public const uint ScissorTest = 0x0C11;
     public const uint SourceAlpha = 0x0302;
     public const uint StaticDraw = 0x88E4;
     public const uint StreamDraw = 0x88E0;
@@ -60,4 +62,5 @@ internal static class GlEnum
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedInt = 0x1405;
     public const uint VertexShader = 0x8B31;
+    public const uint Viewport = 0x0BA2;
 }

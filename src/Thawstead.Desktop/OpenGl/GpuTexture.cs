@@ -17,10 +17,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
-    public static GpuTexture FromPixels(int width, int height, ReadOnlySpan<byte> rgba, uint wrap)
+    public static GpuTexture FromPixels(int width, int height, ReadOnlySpan<uint> rgba, uint wrap)
     {
         var texture = new GpuTexture(wrap);
-        fixed (byte* pixels = rgba)
+        fixed (uint* pixels = rgba)
             Gl.TexImage2D(
                 GlEnum.Texture2D,
                 0,

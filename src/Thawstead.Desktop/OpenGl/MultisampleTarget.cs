@@ -35,12 +35,13 @@ internal sealed unsafe class MultisampleTarget
         Allocate(depth, GlEnum.DepthComponent32F, GlEnum.DepthAttachment);
     }
 
-    public void CopyToWindow()
+    /// <summary>Resolves into a framebuffer, 0 being the window, and leaves that one bound.</summary>
+    public void CopyTo(uint destination)
     {
         var (width, height) = size;
-        Gl.BindFramebuffer(GlEnum.DrawFramebuffer, 0);
+        Gl.BindFramebuffer(GlEnum.DrawFramebuffer, destination);
         Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlEnum.ColorBufferBit, GlEnum.Nearest);
-        Gl.BindFramebuffer(GlEnum.Framebuffer, 0);
+        Gl.BindFramebuffer(GlEnum.Framebuffer, destination);
     }
 
     private void Allocate(uint renderbuffer, uint format, uint attachment)

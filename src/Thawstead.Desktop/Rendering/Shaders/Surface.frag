@@ -1,0 +1,28 @@
+#include Sunlight.glsl
+
+in vec4 shade;
+in vec3 sunny;
+in vec3 shadowPoint;
+#ifdef DISSOLVING
+in vec3 burn;
+uniform sampler2D grain;
+#endif
+out vec4 pixel;
+
+void main()
+{
+#ifdef ICON
+    pixel = vec4(shade.rgb + sunny, 1.0);
+#else
+    pixel = vec4(shade.rgb + sunny * sunlight(shadowPoint), shade.a);
+#endif
+#ifdef DISSOLVING
+    // What is about to go chars, then glows.
+    float left = texture(grain, burn.xy).r + 0.15 - burn.z * 1.1;
+    if (left < 0.0)
+        discard;
+    pixel.rgb = mix(vec3(0.16, 0.11, 0.12), pixel.rgb, smoothstep(0.12, 0.3, left));
+    vec3 ember = mix(vec3(1.0, 0.88, 0.54), vec3(1.0, 0.4, 0.1), smoothstep(0.02, 0.09, left));
+    pixel.rgb = mix(ember, pixel.rgb, smoothstep(0.08, 0.15, left));
+#endif
+}

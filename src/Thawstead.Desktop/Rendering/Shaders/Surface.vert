@@ -1,0 +1,80 @@
+// Faces are flat and small, so all lighting is done here and a pixel only chooses between sun and shade.
+#include Model.glsl
+#include Climate.glsl
+
+// Mirrors Finish.cs.
+const int GLOW = 1, GLOSS = 2, SNOW_CAP = 3, FOLIAGE = 4, BLOSSOM = 5, GROUND = 6;
+const vec3 SNOW = vec3(0.918, 0.953, 0.984);
+const vec3 LUMA = vec3(0.30, 0.59, 0.11);
+
+out vec4 shade;
+out vec3 sunny;
+out vec3 shadowPoint;
+#ifdef DISSOLVING
+out vec3 burn;
+#endif
+
+vec3 seasoned(vec3 summer, vec2 warmth, vec3 normal)
+{
+    float brightness = dot(summer, LUMA);
+    vec3 golden = mix(summer, vec3(0.98, 0.62, 0.16) * (0.42 + brightness), 0.8);
+    vec3 frosted = mix(summer * vec3(0.85, 0.92, 1.12), SNOW * 0.9, 0.1 + 0.22 * max(normal.y, 0.0));
+    vec2 season = smoothstep(-0.9, 0.9, warmth);
+    return mix(mix(frosted, golden, season.y), summer, season.x);
+}
+
+void main()
+{
+    mat3x4 model = modelToWorld();
+    vec3 position = vec4(localPosition, 1.0) * model;
+    vec3 normal = normalize(vec4(localNormal, 0.0) * model);
+    int finish = int(finishAndBone.x);
+    vec2 warmth = warmthAt(position.xz);
+    vec3 albedo = color.rgb;
+
+    gl_ClipDistance[0] = 1.0;
+    if (finish == SNOW_CAP)
+        gl_ClipDistance[0] = -0.3 - warmth.y;
+    else if (finish == FOLIAGE)
+        albedo = seasoned(albedo, warmth, normal);
+    else if (finish == GROUND)
+        albedo *= mix(SNOW, seasoned(vec3(0.486, 0.761, 0.306), warmth, normal), smoothstep(-0.9, 0.3, warmth.y));
+    else if (finish == BLOSSOM)
+    {
+        gl_ClipDistance[0] = warmth.x;
+        float onGround = step(position.y, 1.2);
+        position.y *= mix(1.0, smoothstep(0.0, 1.6, warmth.x), onGround);
+        position.x += sin(eye.w * 2.1 + position.x * 0.6 + position.z * 0.4) * position.y * 0.14 * onGround;
+    }
+
+    albedo *= tint.rgb;
+    float ice = look.x;
+    albedo = mix(albedo, mix(vec3(0.42, 0.66, 0.88), vec3(0.84, 0.96, 1.0), dot(albedo, LUMA)), ice * 0.85);
+
+    // Things darken where they meet the ground.
+    float contact = mix(0.84 + 0.16 * clamp(position.y * 1.1, 0.0, 1.0), 1.0, max(normal.y, 0.0));
+    vec3 ambient = albedo * ambientOn(normal) * contact + (albedo * 0.8 + 0.12) * glowAt(position, normal);
+    vec3 direct = albedo * sunOn(normal);
+
+    float gloss = max(float(finish == GLOSS), ice);
+    vec3 towardsEye = normalize(eye.xyz - position);
+    float highlight = max(dot(normal, normalize(towardsEye + towardsSun.xyz)), 0.0);
+    highlight *= highlight;
+    highlight *= highlight;
+    highlight *= highlight;
+    float rim = 1.0 - max(dot(normal, towardsEye), 0.0);
+    direct += gloss * highlight * highlight * 0.3;
+    ambient += gloss * rim * rim * 0.25 * sky.rgb;
+
+    float unlit = float(finish == GLOW) * (1.0 - ice);
+    float hazy = hazeAt(position) * (1.0 - 0.6 * unlit);
+    ambient = mix(mix(mix(ambient, albedo, unlit), vec3(1.0), look.z), haze.rgb, hazy);
+
+    shade = vec4(ambient, color.a * tint.a);
+    sunny = direct * ((1.0 - unlit) * (1.0 - hazy));
+    shadowPoint = shadowPointOf(position, normal);
+#ifdef DISSOLVING
+    burn = vec3((position.xz + position.y * vec2(0.7, 0.9)) * 0.11, look.y);
+#endif
+    gl_Position = worldToClip * vec4(position, 1.0);
+}

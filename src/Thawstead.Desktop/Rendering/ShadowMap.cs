@@ -1,0 +1,66 @@
+using Thawstead.Desktop.OpenGl;
+using Thawstead.Engine.Graphics;
+
+namespace Thawstead.Desktop.Rendering;
+
+/// <summary>The world's depth as the sun sees it, fitted to the ground in view.</summary>
+internal sealed unsafe class ShadowMap
+{
+    private const float TallestReceiver = 8;
+    private const float DepthRange = 400;
+    private readonly int size;
+    private readonly uint framebuffer;
+
+    public ShadowMap(int size)
+    {
+        this.size = size;
+        Texture = GpuTexture.ForShadows(size);
+        uint handle;
+        Gl.GenFramebuffers(1, &handle);
+        framebuffer = handle;
+        Gl.BindFramebuffer(GlEnum.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.DepthAttachment, GlEnum.Texture2D, Texture.Handle, 0);
+        Gl.DrawBuffer(GlEnum.None);
+        Gl.ReadBuffer(GlEnum.None);
+        Gl.BindFramebuffer(GlEnum.Framebuffer, 0);
+    }
+
+    public GpuTexture Texture { get; }
+
+    public void Fit(Camera camera, in Viewpoint viewpoint, Vector3 towardsSun, ref ViewUniforms uniforms)
+    {
+        var worldToSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -towardsSun, Vector3.UnitY);
+        var focus = Vector3.Transform(viewpoint.Focus, worldToSun);
+        var covered = new Bounds(focus, focus);
+        var furthest = MathF.Max(viewpoint.FocusDistance * 1.9f, 50);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var ray = camera.ViewportRay(new Vector2(corner & 1, corner >> 1));
+            foreach (var height in (ReadOnlySpan<float>)[0, TallestReceiver])
+            {
+                var distance = MathF.Max(0, ray.Origin.Y - height) / MathF.Max(-ray.Direction.Y, 0.001f);
+                covered = covered.Including(Vector3.Transform(ray.At(MathF.Min(distance, furthest)), worldToSun));
+            }
+        }
+
+        // Sizes come in steps and the corner keeps to whole texels, or edges would crawl as the view moves.
+        var extent = new Vector2(Stepped(covered.Size.X), Stepped(covered.Size.Y));
+        var texel = extent / size;
+        var origin = Vector2.Round((covered.Center.AsVector2() - extent / 2) / texel) * texel;
+        uniforms.WorldToShadow =
+            worldToSun
+            * Matrix4x4.CreateTranslation(-origin.X, -origin.Y, DepthRange / 2 - focus.Z)
+            * Matrix4x4.CreateScale(1 / extent.X, 1 / extent.Y, 1 / DepthRange);
+        uniforms.TowardsSun = new Vector4(towardsSun, MathF.Max(texel.X, texel.Y));
+        uniforms.Sun.W = 1f / size;
+    }
+
+    public void Begin()
+    {
+        Gl.BindFramebuffer(GlEnum.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, size, size);
+        Gl.Clear(GlEnum.DepthBufferBit);
+    }
+
+    private static float Stepped(float length) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(length + 2) * 5) / 5);
+}

@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+using Thawstead.Engine.Graphics;
+
+namespace Thawstead.Desktop.Rendering;
+
+/// <summary>Everything in view or throwing a shadow into it, sorted into the passes that draw it.</summary>
+internal sealed class VisibleSet(MeshCache meshes)
+{
+    // Anything smaller throws a shadow of a texel or two.
+    private const float SmallestCaster = 0.2f;
+
+    private readonly ConditionalWeakTable<ScatterView, ScatterCopies> scatters = [];
+
+    public DrawQueue Casters { get; } = new();
+
+    public DrawQueue Opaque { get; } = new();
+
+    public DrawQueue Floor { get; } = new();
+
+    public List<BlendedDraw> Blended { get; } = [];
+
+    /// <summary>Three rows for each bone of each rig.</summary>
+    public List<Vector4> BoneRows { get; } = [];
+
+    public void Gather(GraphicsScene scene, in Viewpoint viewpoint, in ViewUniforms uniforms)
+    {
+        Casters.Clear();
+        Opaque.Clear();
+        Floor.Clear();
+        Blended.Clear();
+        BoneRows.Clear();
+        foreach (var view in scene.Views)
+            Add(view, viewpoint);
+        foreach (var scatter in scene.Scatters)
+            Add(scatter, viewpoint, uniforms.Circles[..uniforms.CircleCount]);
+        Blended.Sort(static (first, second) => second.Depth.CompareTo(first.Depth));
+    }
+
+    private void Add(MeshView view, in Viewpoint viewpoint)
+    {
+        var (center, radius) = SphereOf(view);
+        var material = view.Material;
+        var casts = material is { CastsShadow: true, Blend: not Blend.Additive, Dissolve: < 0.5f, Tint.A: > 0.3f };
+        casts = casts && radius > SmallestCaster && viewpoint.SeesShadowOf(center, radius);
+        var seen = radius > 0 && material.Dissolve < 1 && viewpoint.Sees(center, radius);
+        if (!seen && !casts)
+            return;
+
+        var firstBone = BoneRows.Count / 3;
+        var rig = view as RigView;
+        if (rig is not null)
+            AddBones(rig);
+        ref readonly var matrix = ref view.Node.WorldMatrix;
+        var mesh = meshes.Get(view.Mesh);
+        var key = new DrawKey(mesh, rig is null ? ShaderVariant.None : ShaderVariant.Rigged, IsMirrored(matrix));
+        var instance = new Instance(matrix, material, firstBone);
+        if (casts && !mesh.IsFloor)
+            Casters.Add(key, instance);
+        if (!seen)
+            return;
+
+        if (mesh.IsFloor)
+        {
+            Floor.Add(key, instance);
+            return;
+        }
+        if (material.Dissolve > 0)
+            key = key with { Variant = key.Variant | ShaderVariant.Dissolving };
+        if (material.Blend == Blend.Opaque)
+            Opaque.Add(key, instance);
+        else
+            Blended.Add(new BlendedDraw(key, instance, material.Blend, viewpoint.DepthOf(center)));
+    }
+
+    private void Add(ScatterView view, in Viewpoint viewpoint, ReadOnlySpan<Vector4> circles)
+    {
+        var copies = scatters.GetValue(view, static view => new ScatterCopies(view));
+        var mesh = meshes.Get(view.Mesh);
+        var seen = (mesh.IsFloor ? Floor : Opaque).CopiesOf(new DrawKey(mesh));
+        var casters = view.CastsShadow && !mesh.IsFloor ? Casters.CopiesOf(new DrawKey(mesh)) : null;
+        var needsSummer = mesh is { LastingCorners: 0, HasSnow: false };
+        for (var index = 0; index < copies.Spheres.Length; index++)
+        {
+            var (center, radius) = (copies.Spheres[index].AsVector3(), copies.Spheres[index].W);
+            if (!viewpoint.SeesShadowOf(center, radius) || (needsSummer && !IsNearSummer(center, circles)))
+                continue;
+            casters?.Add(copies.Instances[index]);
+            if (viewpoint.Sees(center, radius))
+                seen.Add(copies.Instances[index]);
+        }
+    }
+
+    private void AddBones(RigView rig)
+    {
+        Guard.Run(rig.Pose);
+        for (var bone = 0; bone < rig.Bones.Count; bone++)
+        {
+            var rows = Matrix4x4.Transpose(rig.Bones[bone].WorldMatrix);
+            BoneRows.Add(rows.X);
+            BoneRows.Add(rows.Y);
+            BoneRows.Add(rows.Z);
+        }
+    }
+
+    private static (Vector3 Center, float Radius) SphereOf(MeshView view)
+    {
+        if (view is RigView rig)
+            return (rig.Node.Position, rig.Reach * rig.Node.WorldMatrix.Y.Length());
+        var bounds = view.WorldBounds;
+        return (bounds.Center, bounds.Size.Length() / 2);
+    }
+
+    private static bool IsMirrored(in Matrix4x4 matrix) =>
+        Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
+
+    private static bool IsNearSummer(Vector3 point, ReadOnlySpan<Vector4> circles)
+    {
+        // The shader's edges wobble, and swell where two circles meet.
+        const float margin = 2;
+        foreach (var circle in circles)
+        {
+            if (Vector2.Distance(new(point.X, point.Z), circle.AsVector2()) < circle.Z + margin)
+                return true;
+        }
+        return false;
+    }
+}

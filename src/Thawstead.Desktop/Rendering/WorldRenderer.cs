@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+using Thawstead.Desktop.OpenGl;
+using Thawstead.Engine.Graphics;
+
+namespace Thawstead.Desktop.Rendering;
+
+/// <summary>Draws a world through its main camera: shadows, solids, the floor, what is see-through, and sprites.</summary>
+internal sealed unsafe class WorldRenderer
+{
+    private readonly GpuContext gpu;
+    private readonly VisibleSet visible;
+    private readonly SpritePass sprites;
+    private readonly MultisampleTarget target = new();
+    private readonly GroundTextures ground = new();
+    private readonly Climate climate = new();
+    private readonly GpuBuffer boneBuffer = new(GlEnum.TextureBuffer);
+    private readonly uint boneTexture;
+    private ViewUniforms uniforms;
+
+    public WorldRenderer(GpuContext gpu)
+    {
+        this.gpu = gpu;
+        visible = new VisibleSet(gpu.Meshes);
+        sprites = new SpritePass(gpu.Shaders, Statistics);
+        uint handle;
+        Gl.GenTextures(1, &handle);
+        boneTexture = handle;
+    }
+
+    public RenderStatistics Statistics { get; } = new();
+
+    public void Draw(World world, int width, int height)
+    {
+        Statistics.Reset();
+        gpu.Meshes.NextFrame();
+        var scene = world.Graphics;
+        var haze = scene.Atmosphere.Current.Haze;
+        Gl.ClearColor(haze.R, haze.G, haze.B, 1);
+        if (scene.MainCamera is not { } camera)
+        {
+            Gl.Clear(GlEnum.ColorBufferBit);
+            gpu.End();
+            return;
+        }
+
+        var viewpoint = new Viewpoint(camera, scene.Atmosphere.TowardsSun);
+        Describe(world, camera, viewpoint);
+        visible.Gather(scene, viewpoint, uniforms);
+        UploadBones();
+        gpu.Begin(uniforms);
+        DrawShadows();
+
+        target.Begin(width, height);
+        Gl.Clear(GlEnum.ColorBufferBit | GlEnum.DepthBufferBit);
+        gpu.Shadows.Texture.Bind(TextureSlot.ShadowMap);
+        Draw("Surface", visible.Opaque);
+        // The floor has the dearest pixels, so it comes after everything that hides some of them.
+        Draw("Ground", visible.Floor);
+        DrawBlended();
+        sprites.Draw(scene, viewpoint);
+        gpu.End();
+        target.CopyTo(0);
+    }
+
+    private void Describe(World world, Camera camera, in Viewpoint viewpoint)
+    {
+        var atmosphere = world.Graphics.Atmosphere;
+        uniforms.WorldToClip = viewpoint.WorldToClip;
+        // Wrapped, because a float of hours would make ripples and swaying step.
+        uniforms.Eye = new Vector4(viewpoint.Eye, (float)(world.Clock.Time % 1000));
+        // The haze keeps to the far side of the view at every zoom; a blizzard draws it in.
+        var focus = MathF.Max(viewpoint.FocusDistance, 30);
+        uniforms.HazeRange = new Vector2(focus * Maths.Lerp(1.02f, 0.75f, atmosphere.Blizzard), 1 / (focus * 0.9f));
+        uniforms.SetDaylight(atmosphere.Current);
+        gpu.Shadows.Fit(camera, viewpoint, atmosphere.TowardsSun, ref uniforms);
+        climate.Describe(world.Graphics, viewpoint, ref uniforms);
+        ground.Bind(world.Graphics.GroundMarks, ref uniforms);
+    }
+
+    private void UploadBones()
+    {
+        if (visible.BoneRows.Count == 0)
+            return;
+        boneBuffer.Fill<Vector4>(CollectionsMarshal.AsSpan(visible.BoneRows));
+        Gl.ActiveTexture(GlEnum.Texture0 + TextureSlot.Bones);
+        Gl.BindTexture(GlEnum.TextureBuffer, boneTexture);
+        Gl.TexBuffer(GlEnum.TextureBuffer, GlEnum.Rgba32F, boneBuffer.Handle);
+    }
+
+    private void DrawShadows()
+    {
+        gpu.Shadows.Begin();
+        Gl.Enable(GlEnum.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 4);
+        foreach (var (key, copies) in visible.Casters)
+            Draw("Shadow", key, CollectionsMarshal.AsSpan(copies), key.Mesh.LastingCorners);
+        Gl.Disable(GlEnum.PolygonOffsetFill);
+    }
+
+    private void DrawBlended()
+    {
+        Gl.Enable(GlEnum.Blend);
+        Gl.DepthMask(0);
+        foreach (var draw in visible.Blended)
+        {
+            Gl.BlendFunc(GlEnum.SourceAlpha, draw.Blend == Blend.Additive ? GlEnum.One : GlEnum.OneMinusSourceAlpha);
+            Draw("Surface", draw.Key, [draw.Instance], draw.Key.Mesh.Corners);
+        }
+        Gl.Disable(GlEnum.ClipDistance0);
+    }
+
+    private void Draw(string shader, DrawQueue queue)
+    {
+        foreach (var (key, copies) in queue)
+            Draw(shader, key, CollectionsMarshal.AsSpan(copies), key.Mesh.Corners);
+    }
+
+    private void Draw(string shader, DrawKey key, ReadOnlySpan<Instance> copies, int corners)
+    {
+        if (copies.IsEmpty || corners == 0)
+            return;
+        gpu.Shaders.Use(shader, key.Variant);
+        Gl.FrontFace(key.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
+        // Snow and blossoms that are out of season are clipped away.
+        (corners > key.Mesh.LastingCorners ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);
+        key.Mesh.Draw(copies, corners);
+        Statistics.CountDraw(corners / 3 * copies.Length);
+    }
+}
