@@ -67,7 +67,11 @@ public sealed class NavigationSpace(PhysicsSpace physics)
     public PathOutcome FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();
-        if (!Settle() || NearestWalkable(from, PathReach) is not { } start || NearestWalkable(to, PathReach) is not { } end)
+        if (
+            !Settle()
+            || NearestWalkable(from, PathReach) is not { } start
+            || NearestWalkable(to, PathReach) is not { } end
+        )
             return PathOutcome.None;
 
         corners.Add(start);
@@ -145,7 +149,10 @@ public sealed class NavigationSpace(PhysicsSpace physics)
         foreach (var cell in grid.CellsIn(bounds))
         {
             var point = grid.CenterOf(cell) with { Y = height };
-            if (area.Contains(point with { Y = area.Min.Y }) && Vector3.Distance(point, solid.ClosestPoint(point)) < Clearance)
+            if (
+                area.Contains(point with { Y = area.Min.Y })
+                && Vector3.Distance(point, solid.ClosestPoint(point)) < Clearance
+            )
                 grid.Open[cell] = false;
         }
     }

@@ -7,7 +7,8 @@ public sealed class PathSeeker : Component, IUpdatable
     private (Vector3 From, Vector3 To, Action<IReadOnlyList<Vector3>?> Answer)? request;
 
     /// <param name="answer">Gets the corners, good until the next answer, or none when there is no way.</param>
-    public void Request(Vector3 from, Vector3 to, Action<IReadOnlyList<Vector3>?> answer) => request = (from, to, answer);
+    public void Request(Vector3 from, Vector3 to, Action<IReadOnlyList<Vector3>?> answer) =>
+        request = (from, to, answer);
 
     public void Cancel() => request = null;
 

@@ -2,6 +2,7 @@ using Serilog;
 using Thawstead.Engine.Composition;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Input;
+using Thawstead.Engine.Navigation;
 using Thawstead.Engine.Physics;
 using Thawstead.Engine.Storage;
 using Thawstead.Engine.Time;
@@ -29,6 +30,7 @@ public sealed class World : IDisposable
         Frames = new Frames(Clock);
         Routines = new RoutineRunner(Clock);
         Input = new InputSystem(this);
+        Navigation = new NavigationSpace(Physics);
         MakeCurrent();
     }
 
@@ -59,6 +61,8 @@ public sealed class World : IDisposable
     public SceneList Scenes { get; } = new();
 
     public PhysicsSpace Physics { get; } = new();
+
+    public NavigationSpace Navigation { get; }
 
     public GraphicsScene Graphics { get; } = new();
 

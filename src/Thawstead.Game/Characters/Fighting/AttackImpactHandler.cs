@@ -6,7 +6,14 @@ public sealed class AttackImpactHandler(ICombatEffects effects)
     /// <summary>With the target, the cause, and whether its bar is to change without showing itself.</summary>
     public event Action<IDamageable, WeaponType, bool>? HealthChanged;
 
-    public void Attack(IDamageable target, WeaponType weaponType, float damage, Vector3 fromPosition, Vector3 hitPosition, out bool isKill)
+    public void Attack(
+        IDamageable target,
+        WeaponType weaponType,
+        float damage,
+        Vector3 fromPosition,
+        Vector3 hitPosition,
+        out bool isKill
+    )
     {
         if (weaponType == WeaponType.Torch)
             effects.ShowTorchImpact(hitPosition);

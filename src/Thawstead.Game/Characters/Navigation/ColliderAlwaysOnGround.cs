@@ -18,7 +18,8 @@ public sealed class ColliderAlwaysOnGround : Component, ILateUpdatable
             Place(sphereCollider, sphereCollider.Radius / 2);
     }
 
-    protected override void OnCreate() => (boxCollider, sphereCollider) = (Node.Get<BoxCollider>(), Node.Get<SphereCollider>());
+    protected override void OnCreate() =>
+        (boxCollider, sphereCollider) = (Node.Get<BoxCollider>(), Node.Get<SphereCollider>());
 
     protected override void OnEnable() => LateUpdate();
 

@@ -59,5 +59,9 @@ public sealed class TriggerListener : Component, ITriggerListener
         }
     }
 
-    private readonly record struct Subscription(Action<Collider> Callback, Predicate<Collider>? Filter, SubscriptionType Type);
+    private readonly record struct Subscription(
+        Action<Collider> Callback,
+        Predicate<Collider>? Filter,
+        SubscriptionType Type
+    );
 }

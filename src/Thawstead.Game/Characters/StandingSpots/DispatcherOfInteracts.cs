@@ -15,7 +15,12 @@ public sealed class DispatcherOfInteracts(IGameField gameField, World world) : I
     private double Now => world.Clock.Time;
 
     /// <summary>The spot comes through the callback on a later frame, and another may follow while the walk lasts.</summary>
-    public void Booking(Node target, IInteractor interactor, PointChangedDelegate? onPointChangedCallback, Action? onError = null)
+    public void Booking(
+        Node target,
+        IInteractor interactor,
+        PointChangedDelegate? onPointChangedCallback,
+        Action? onError = null
+    )
     {
         if (!targets.ContainsKey(target))
             Log.Info($"Add Data About {target.Name}");
@@ -130,7 +135,9 @@ public sealed class DispatcherOfInteracts(IGameField gameField, World world) : I
             if (booking.Target != target || !(hardReset || booking.MayChangeWaypoint(Now)))
                 continue;
             foreach (var waypoint in waypoints)
-                pairs.Add(new Pair(booking, waypoint, Vector3.Distance(interactor.Position, waypoint.Position), pairs.Count));
+                pairs.Add(
+                    new Pair(booking, waypoint, Vector3.Distance(interactor.Position, waypoint.Position), pairs.Count)
+                );
         }
         pairs.Sort(static (x, y) => (x.Distance, x.Order).CompareTo((y.Distance, y.Order)));
 
@@ -158,7 +165,11 @@ public sealed class DispatcherOfInteracts(IGameField gameField, World world) : I
     private Waypoint GroundBeside(Node target)
     {
         // A pace beyond the ring of spots, which are all taken, and on another side for each who comes.
-        var reach = targets[target].Waypoints.Select(spot => Vector3.Distance(spot.Position, target.Position)).DefaultIfEmpty().Max() + 1;
+        var reach =
+            targets[target]
+                .Waypoints.Select(spot => Vector3.Distance(spot.Position, target.Position))
+                .DefaultIfEmpty()
+                .Max() + 1;
         var wanted = target.Position + Vectors.FromYaw(137.5f * interactors.Count) * reach;
         return new Waypoint(world.Navigation.NearestWalkable(wanted) ?? wanted, target.Position);
     }

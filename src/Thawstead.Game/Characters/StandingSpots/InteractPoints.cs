@@ -24,7 +24,11 @@ public sealed class InteractPoints(params IReadOnlyList<Vector3> points) : Gizmo
     public override void Draw(Gizmos gizmos)
     {
         foreach (var point in GetPoints())
-            gizmos.Sphere(Node.Position + point + Vector3.UnitY * MarkRadius, MarkRadius, new Color(0.35f, 1, 0.35f, 0.5f));
+            gizmos.Sphere(
+                Node.Position + point + Vector3.UnitY * MarkRadius,
+                MarkRadius,
+                new Color(0.35f, 1, 0.35f, 0.5f)
+            );
         if (LookAtOffset != default)
             gizmos.Sphere(GetLookAt(), MarkRadius, new Color(0.6f, 0.5f, 0.35f, 0.5f));
     }

@@ -1,7 +1,12 @@
 namespace Thawstead.Game.Characters.StandingSpots;
 
 /// <summary>One interactor's booking at a target.</summary>
-internal sealed class InteractorData(IInteractor interactor, Node target, PointChangedDelegate? pointChangedCallback, Action? onError)
+internal sealed class InteractorData(
+    IInteractor interactor,
+    Node target,
+    PointChangedDelegate? pointChangedCallback,
+    Action? onError
+)
 {
     private const float PatienceSeconds = 3;
     private const float NearlyThere = 1.5f;
@@ -23,7 +28,10 @@ internal sealed class InteractorData(IInteractor interactor, Node target, PointC
         !IsDestinationReached
         && (
             Waypoint is null
-            || (now >= WaypointSetTime + PatienceSeconds && Vector3.Distance(interactor.Position, Waypoint.Position) > NearlyThere)
+            || (
+                now >= WaypointSetTime + PatienceSeconds
+                && Vector3.Distance(interactor.Position, Waypoint.Position) > NearlyThere
+            )
         );
 
     public void SendTo(Waypoint waypoint, double now)
