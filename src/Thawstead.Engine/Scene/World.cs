@@ -1,4 +1,6 @@
 using Serilog;
+using Thawstead.Engine.Audio;
+using Thawstead.Engine.Cameras;
 using Thawstead.Engine.Composition;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Input;
@@ -30,6 +32,7 @@ public sealed class World : IDisposable
         Frames = new Frames(Clock);
         Routines = new RoutineRunner(Clock);
         Input = new InputSystem(this);
+        CameraRig = new CameraRig(this);
         Navigation = new NavigationSpace(Physics);
         MakeCurrent();
     }
@@ -66,6 +69,10 @@ public sealed class World : IDisposable
 
     public GraphicsScene Graphics { get; } = new();
 
+    public CameraRig CameraRig { get; }
+
+    public AudioScene Audio { get; } = new();
+
     /// <summary>The size of the view in pixels; its origin is bottom left.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
@@ -94,6 +101,7 @@ public sealed class World : IDisposable
         Lifecycle.LateUpdate();
         foreach (var steps in Services)
             steps.LateTick();
+        CameraRig.Step();
         Frames.EndFrame();
         Lifecycle.DestroyMarked();
         Storage.Flush(Clock.RealTime);
