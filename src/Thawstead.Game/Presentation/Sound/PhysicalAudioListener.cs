@@ -1,0 +1,32 @@
+using Thawstead.Engine.Physics;
+
+namespace Thawstead.Game.Presentation.Sound;
+
+/// <summary>The player's ears, which know from their node's sensor whether they are in a fire's warmth.</summary>
+public sealed class PhysicalAudioListener : Component
+{
+    private const string HeatTag = "Heat";
+
+    // Rings of warmth overlap, and leaving one of two is not yet winter.
+    private int heatVolumes;
+
+    public event Action<bool>? OnSummerChange;
+
+    public bool IsSummer => heatVolumes > 0;
+
+    protected override void OnCreate()
+    {
+        World.Audio.Listener = Node;
+        var sensor = Node.Require<TriggerSensor>();
+        sensor.Entered += volume => Count(volume, 1);
+        sensor.Left += volume => Count(volume, -1);
+    }
+
+    private void Count(Collider volume, int change)
+    {
+        if (volume.Node.Tag != HeatTag)
+            return;
+        heatVolumes += change;
+        OnSummerChange?.Invoke(IsSummer);
+    }
+}
