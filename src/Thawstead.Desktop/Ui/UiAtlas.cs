@@ -1,0 +1,85 @@
+using Thawstead.Desktop.OpenGl;
+using Thawstead.Desktop.Rendering;
+using Thawstead.Engine.Graphics;
+using Thawstead.Engine.Ui.Pictures;
+
+namespace Thawstead.Desktop.Ui;
+
+/// <summary>The one texture of the interface: distance fields of letters and symbols, and icons, each made on first use.</summary>
+internal sealed unsafe class UiAtlas(IconRenderer icons)
+{
+    public const int Size = 2048;
+
+    private const int TexelsPerEm = 56;
+
+    private readonly GpuTexture texture = GpuTexture.FromPixels(Size, Size, new uint[Size * Size], GlEnum.ClampToEdge);
+    private readonly Dictionary<(Picture, int), Rect> cells = [];
+    private int left;
+    private int shelf;
+    private int shelfHeight;
+
+    /// <summary>Changes when a full atlas starts over, which spoils every cell given out before.</summary>
+    public int Generation { get; private set; }
+
+    public void Bind() => texture.Bind(0);
+
+    /// <summary>The cell that covers the symbol's frame and its margin.</summary>
+    public Rect CellOf(Symbol symbol)
+    {
+        if (cells.TryGetValue((symbol, 0), out var cell))
+            return cell;
+        var field = symbol.Frame.Grown(Symbol.Margin);
+        var (width, height) = ((int)(field.Width * TexelsPerEm) + 1, (int)(field.Height * TexelsPerEm) + 1);
+        var texels = new uint[width * height];
+        for (var index = 0; index < texels.Length; index++)
+        {
+            var share = new Vector2((index % width + 0.5f) / width, (index / width + 0.5f) / height);
+            var depth = Maths.Clamp01(0.5f + symbol.Depth(field.Min + share * field.Size) / (2 * Symbol.Margin));
+            texels[index] = Pixels.Pack(new Vector4(depth));
+        }
+        return cells[(symbol, 0)] = Store(texels, width, height);
+    }
+
+    /// <summary>The cell of an icon, at the smallest of a few sizes that is sharp at so many pixels.</summary>
+    public Rect CellOf(ModelPicture picture, float pixels)
+    {
+        var side = IconRenderer.Size;
+        while (side / 2 >= MathF.Max(32, pixels))
+            side /= 2;
+        if (!cells.TryGetValue((picture, side), out var cell))
+            cells[(picture, side)] = cell = Store(Shrunk(icons.Render(picture), side), side, side);
+        return cell;
+    }
+
+    /// <summary>Averages blocks of pixels, with the colour multiplied by the opacity and the bottom row first.</summary>
+    private static uint[] Shrunk(uint[] icon, int side)
+    {
+        var block = IconRenderer.Size / side;
+        var sums = new Vector4[side * side];
+        for (var index = 0; index < icon.Length; index++)
+        {
+            var color = Pixels.Unpack(icon[index]);
+            var (row, column) = Math.DivRem(index, IconRenderer.Size);
+            sums[(side - 1 - row / block) * side + column / block] += (color with { W = 1 }) * color.W;
+        }
+        return Array.ConvertAll(sums, sum => Pixels.Pack(sum / (block * block)));
+    }
+
+    private Rect Store(uint[] texels, int width, int height)
+    {
+        if (left + width > Size)
+            (left, shelf, shelfHeight) = (0, shelf + shelfHeight, 0);
+        if (shelf + height > Size)
+        {
+            cells.Clear();
+            (left, shelf, shelfHeight) = (0, 0, 0);
+            Generation++;
+        }
+        fixed (uint* first = texels)
+            Raylib_cs.Rlgl.UpdateTexture(texture.Handle, left, shelf, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, first);
+
+        var cell = new Rect(new Vector2(left, shelf) / Size, new Vector2(left + width, shelf + height) / Size);
+        (left, shelfHeight) = (left + width + 1, Math.Max(shelfHeight, height + 1));
+        return cell;
+    }
+}

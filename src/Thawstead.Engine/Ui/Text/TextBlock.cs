@@ -1,0 +1,73 @@
+using System.Globalization;
+using Thawstead.Engine.Graphics;
+
+namespace Thawstead.Engine.Ui.Text;
+
+/// <summary>A text as coloured glyphs broken into lines, measured in ems.</summary>
+/// <remarks>It reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;/color&gt;</c>; any other bracket is shown as it stands.</remarks>
+internal sealed class TextBlock
+{
+    public const float LineHeight = 1.2f;
+
+    private const string OpeningTag = "<color=#";
+    private const string ClosingTag = "</color>";
+
+    public List<(char Letter, Glyph Glyph, Color? Color)> Letters { get; } = [];
+
+    public List<(int Start, int End, float Width)> Lines { get; } = [];
+
+    public float Width { get; private set; }
+
+    public float Height => Lines.Count * LineHeight;
+
+    public void Read(ReadOnlySpan<char> text, Typeface face)
+    {
+        Letters.Clear();
+        Color? color = null;
+        while (!text.IsEmpty)
+        {
+            var length = 1;
+            if (text.StartsWith(ClosingTag))
+                (color, length) = (null, ClosingTag.Length);
+            else if (ReadOpeningTag(text) is { } tagged)
+                (color, length) = (tagged, OpeningTag.Length + 7);
+            else if (text[0] != '\r')
+                Letters.Add((text[0], face[text[0] == '\n' ? ' ' : text[0]], color));
+            text = text[length..];
+        }
+    }
+
+    /// <summary>Breaks at blanks and after hyphens. A word longer than the room is left whole, and overflows.</summary>
+    public void Break(float room)
+    {
+        Lines.Clear();
+        Width = 0;
+        for (var start = 0; start < Letters.Count; )
+        {
+            var (end, width, run) = (start, 0f, 0f);
+            for (var index = start; index <= Letters.Count; index++)
+            {
+                var letter = index < Letters.Count ? Letters[index].Letter : '\n';
+                if (letter is ' ' or '\n' || (index > start + 1 && Letters[index - 1].Letter == '-'))
+                {
+                    if (run > room + 1e-3f && end > start)
+                        break;
+                    (end, width) = (index, run);
+                }
+                if (letter == '\n')
+                    break;
+                run += Letters[index].Glyph.Advance;
+            }
+            Lines.Add((start, end, width));
+            Width = MathF.Max(Width, width);
+            start = end < Letters.Count && Letters[end].Letter is ' ' or '\n' ? end + 1 : end;
+        }
+    }
+
+    private static Color? ReadOpeningTag(ReadOnlySpan<char> text) =>
+        text.StartsWith(OpeningTag)
+        && text[OpeningTag.Length..] is [_, _, _, _, _, _, '>', ..] rest
+        && uint.TryParse(rest[..6], NumberStyles.AllowHexSpecifier, null, out var rgb)
+            ? Color.Hex(rgb)
+            : null;
+}
