@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Thawstead.Desktop.Rendering;
+using Thawstead.Desktop.Ui;
 using Thawstead.Desktop.Windowing;
 
 namespace Thawstead.Desktop;
@@ -11,7 +12,7 @@ public sealed class DesktopShell : IDisposable
 {
     private readonly GameWindow window;
     private readonly WorldRenderer renderer;
-    private readonly IconRenderer icons;
+    private readonly UiPainter painter;
     private volatile bool isAskedToStop;
 
     /// <exception cref="NoDisplayException" />
@@ -20,7 +21,7 @@ public sealed class DesktopShell : IDisposable
         window = new GameWindow(title, size);
         var gpu = new GpuContext();
         renderer = new WorldRenderer(gpu);
-        icons = new IconRenderer(gpu);
+        painter = new UiPainter(gpu);
     }
 
     public Vector2 ScreenSize => new(window.Size.Width, window.Size.Height);
@@ -76,14 +77,8 @@ public sealed class DesktopShell : IDisposable
         var (width, height) = window.Size;
         world.MakeCurrent();
         renderer.Draw(world, width, height);
-
-        // From here on a unit is a real pixel, counted from the top left.
         Rlgl.Viewport(0, 0, width, height);
-        Rlgl.SetMatrixProjection(
-            Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1))
-        );
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.DrawRenderBatchActive();
+        painter.Draw(world, Statistics);
     }
 
     private void Stop(PosixSignalContext signal)

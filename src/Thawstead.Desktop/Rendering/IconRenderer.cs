@@ -4,10 +4,10 @@ using Thawstead.Engine.Graphics;
 
 namespace Thawstead.Desktop.Rendering;
 
-/// <summary>Photographs models for the interface, each once, with a dark outline that sets it off any background.</summary>
+/// <summary>Photographs models for the interface, with a dark outline that sets it off any background.</summary>
 internal sealed unsafe class IconRenderer(GpuContext gpu)
 {
-    private const int Size = 256;
+    public const int Size = 256;
     private const int OutlineWidth = 5;
     private const float Lift = 20;
     private static readonly Vector4 Ink = new(0.22f, 0.15f, 0.11f, 1);
@@ -19,17 +19,11 @@ internal sealed unsafe class IconRenderer(GpuContext gpu)
         0
     );
 
-    private readonly Dictionary<ModelPicture, Texture2D> textures = [];
     private readonly MultisampleTarget target = new();
     private readonly RenderTexture2D film = Raylib.LoadRenderTexture(Size, Size);
 
     /// <summary>Straight alpha, top row first. May be called in the middle of flat drawing.</summary>
-    public Texture2D Get(ModelPicture picture)
-    {
-        if (!textures.TryGetValue(picture, out var texture))
-            textures[picture] = texture = Upload(Outlined(Photograph(picture)));
-        return texture;
-    }
+    public uint[] Render(ModelPicture picture) => Outlined(Photograph(picture));
 
     private uint[] Photograph(ModelPicture picture)
     {
@@ -123,26 +117,5 @@ internal sealed unsafe class IconRenderer(GpuContext gpu)
             );
         }
         return outlined;
-    }
-
-    private static Texture2D Upload(uint[] pixels)
-    {
-        fixed (uint* first = pixels)
-        {
-            var texture = Raylib.LoadTextureFromImage(
-                new Image
-                {
-                    Data = first,
-                    Width = Size,
-                    Height = Size,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                }
-            );
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return texture;
-        }
     }
 }

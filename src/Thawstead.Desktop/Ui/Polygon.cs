@@ -11,7 +11,12 @@ internal sealed class Polygon
 
     public void Set(Rect area)
     {
-        (corners[0], corners[1], corners[2], corners[3]) = (area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y));
+        (corners[0], corners[1], corners[2], corners[3]) = (
+            area.Min,
+            new(area.Max.X, area.Min.Y),
+            area.Max,
+            new(area.Min.X, area.Max.Y)
+        );
         count = 4;
     }
 

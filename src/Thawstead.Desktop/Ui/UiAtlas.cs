@@ -76,7 +76,15 @@ internal sealed unsafe class UiAtlas(IconRenderer icons)
             Generation++;
         }
         fixed (uint* first = texels)
-            Raylib_cs.Rlgl.UpdateTexture(texture.Handle, left, shelf, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, first);
+            Raylib_cs.Rlgl.UpdateTexture(
+                texture.Handle,
+                left,
+                shelf,
+                width,
+                height,
+                Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+                first
+            );
 
         var cell = new Rect(new Vector2(left, shelf) / Size, new Vector2(left + width, shelf + height) / Size);
         (left, shelfHeight) = (left + width + 1, Math.Max(shelfHeight, height + 1));

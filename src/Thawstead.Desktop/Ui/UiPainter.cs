@@ -72,7 +72,12 @@ internal sealed unsafe class UiPainter
         var edge = MathF.Max(1.25f, quad.Softness * pixelsPerUnit);
         var radius = MathF.Min(quad.Radius * pixelsPerUnit, MathF.Min(half.X, half.Y));
         var covered = quad.Area.Grown(edge / 2 / pixelsPerUnit);
-        Add(quad, covered, Rect.Around(Vector2.Zero, covered.Size * pixelsPerUnit), new Vector4(half, radius, 1 / edge));
+        Add(
+            quad,
+            covered,
+            Rect.Around(Vector2.Zero, covered.Size * pixelsPerUnit),
+            new Vector4(half, radius, 1 / edge)
+        );
     }
 
     private void AddSymbol(in Quad quad, Symbol symbol, float pixelsPerUnit)
@@ -81,7 +86,19 @@ internal sealed unsafe class UiPainter
         var (covered, cell) = (quad.Area.Grown(margin), atlas.CellOf(symbol));
         var shape = new Vector4(-1, 2 * margin * pixelsPerUnit, 0, 0);
         if (quad.Outline.A > 0)
-            Add(quad with { Top = quad.Outline, Bottom = quad.Outline }, covered, cell, shape with { Z = quad.Radius * pixelsPerUnit });
+            Add(
+                quad with
+                {
+                    Top = quad.Outline,
+                    Bottom = quad.Outline,
+                },
+                covered,
+                cell,
+                shape with
+                {
+                    Z = quad.Radius * pixelsPerUnit,
+                }
+            );
         if (quad.Outline != quad.Top)
             Add(quad, covered, cell, shape);
     }

@@ -97,9 +97,17 @@ public sealed class InputSystem
 
     internal bool WasStruck(Key key) => struck.Contains(key);
 
-    internal Node? InterfaceAt(Vector2 point) => null;
+    internal Node? InterfaceAt(Vector2 point) => world.Ui.Hit(point);
 
-    internal Node? ObjectAt(Vector2 point) => null;
+    internal Node? ObjectAt(Vector2 point) =>
+        world.Graphics.MainCamera is { } camera
+            ? world
+                .Physics.Cast(
+                    camera.ScreenRay(point),
+                    filter: static collider => collider.Node.FindAbove<IPressTarget>() is not null
+                )
+                ?.Collider.Node
+            : null;
 
     internal void Report(PanGesture gesture) =>
         Guard.Run((Panned, gesture), static call => call.Panned?.Invoke(call.gesture));

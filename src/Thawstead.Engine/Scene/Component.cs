@@ -69,6 +69,9 @@ public abstract class Component
     /// <summary>Called only on a component that has been created.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>Called when the node has taken another parent, or another place among its siblings.</summary>
+    protected internal virtual void OnRearranged() { }
+
     internal void Refresh()
     {
         if (node is null)

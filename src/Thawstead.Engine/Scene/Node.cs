@@ -59,6 +59,7 @@ public sealed partial class Node(string name = "")
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            TellRearranged();
         }
     }
 
@@ -111,6 +112,7 @@ public sealed partial class Node(string name = "")
         MarkMoved();
         if (keepWorldPose)
             (Position, Rotation, Scale) = (position, rotation, scale);
+        TellRearranged();
         RefreshActivity();
     }
 
@@ -144,6 +146,12 @@ public sealed partial class Node(string name = "")
         foreach (var child in children.ToArray())
             child.DestroyNow();
         Parent?.children.Remove(this);
+    }
+
+    private void TellRearranged()
+    {
+        foreach (var component in components)
+            component.OnRearranged();
     }
 
     // The whole subtree changes before any component hears of it, so that callbacks see a settled tree.

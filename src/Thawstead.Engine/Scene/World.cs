@@ -9,6 +9,7 @@ using Thawstead.Engine.Physics;
 using Thawstead.Engine.Storage;
 using Thawstead.Engine.Time;
 using Thawstead.Engine.Tweens;
+using Thawstead.Engine.Ui;
 
 namespace Thawstead.Engine.Scene;
 
@@ -32,6 +33,7 @@ public sealed class World : IDisposable
         Frames = new Frames(Clock);
         Routines = new RoutineRunner(Clock);
         Input = new InputSystem(this);
+        Ui = new UiSystem(this);
         CameraRig = new CameraRig(this);
         Navigation = new NavigationSpace(Physics);
         MakeCurrent();
@@ -60,6 +62,8 @@ public sealed class World : IDisposable
     public Frames Frames { get; }
 
     public InputSystem Input { get; }
+
+    public UiSystem Ui { get; }
 
     public SceneList Scenes { get; } = new();
 

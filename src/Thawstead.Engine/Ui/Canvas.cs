@@ -32,7 +32,10 @@ public sealed class Canvas : Component
         get
         {
             var (matching, fitting) = (World.ScreenSize / ReferenceSize, World.ScreenSize / LeastSize);
-            return MathF.Max(0.01f, MathF.Min(Maths.Lerp(matching.X, matching.Y, Match), MathF.Min(fitting.X, fitting.Y)));
+            return MathF.Max(
+                0.01f,
+                MathF.Min(Maths.Lerp(matching.X, matching.Y, Match), MathF.Min(fitting.X, fitting.Y))
+            );
         }
     }
 

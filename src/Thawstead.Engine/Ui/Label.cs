@@ -77,7 +77,8 @@ public sealed class Label(string text = "") : Graphic, IMeasured
         return IsWithin(block, room);
     }
 
-    private bool IsWithin(TextBlock lines, Vector2 room) => lines.Width * fittedSize <= room.X + 0.5f && lines.Height * fittedSize <= room.Y + 0.5f;
+    private bool IsWithin(TextBlock lines, Vector2 room) =>
+        lines.Width * fittedSize <= room.X + 0.5f && lines.Height * fittedSize <= room.Y + 0.5f;
 
     // Rims are a pass of their own, or each would bite into the letter before it.
     private void DrawLetters(DrawList list, Rect area, Color? rim, float drop)
@@ -94,7 +95,14 @@ public sealed class Label(string text = "") : Graphic, IMeasured
                 {
                     var ink = rim ?? tagged?.WithAlpha(Color.A) ?? Color;
                     var frame = new Rect(pen + shape.Frame.Min * fittedSize, pen + shape.Frame.Max * fittedSize);
-                    list.Add(new Quad(frame, ink, ink) { Picture = shape, Outline = rim ?? Color.Clear, Radius = MathF.Min(3.5f, fittedSize * 0.1f) });
+                    list.Add(
+                        new Quad(frame, ink, ink)
+                        {
+                            Picture = shape,
+                            Outline = rim ?? Color.Clear,
+                            Radius = MathF.Min(3.5f, fittedSize * 0.1f),
+                        }
+                    );
                 }
                 pen.X += glyph.Advance * fittedSize;
             }

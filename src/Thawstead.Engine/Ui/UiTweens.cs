@@ -29,7 +29,6 @@ public static class UiTweens
     /// <summary>Brings a row to the top edge, as far as the list goes. It gives way when the player takes hold.</summary>
     public static void JumpTo(this RecyclingList list, int dataIndex, float seconds)
     {
-        Tween.KillAll(list);
         list.StopGliding();
         var target = MathF.Min(list.TopOf(dataIndex), list.LastPosition);
         if (seconds <= 0)

@@ -20,11 +20,34 @@ public sealed class SkinScene : IWorkbenchScene
             16,
             [
                 Heading("Größe, ação, niño, Ёлка"),
-                Text("Text wraps in its box, and <color=#C8683A>a tag gives it colour</color>, in every language that the game speaks.").Wide(),
-                Row(10, TextButton(Plates.Green, "Build", 160), TextButton(Plates.Blue, "Upgrade", 160), TextButton(Plates.Grey, "Locked", 160)),
-                Row(14, HudButton(Plates.Amber, Symbols.Home, 110, "Home"), HudButton(Plates.Ivory, Symbols.Star), RoundButton(Plates.Violet, Symbols.Play)),
-                Row(14, Switch(out var toggle), CheckBox(out var check), Field(120, out var field), Counter(Symbols.Heart, out _)),
-                Row(14, Bar(300, 28, out var fill), Group(48, 48).With(new Image(Plates.Track) { Fill = 0.7f, FillsRadially = true })),
+                Text(
+                        "Text wraps in its box, and <color=#C8683A>a tag gives it colour</color>, in every language that the game speaks."
+                    )
+                    .Wide(),
+                Row(
+                    10,
+                    TextButton(Plates.Green, "Build", 160),
+                    TextButton(Plates.Blue, "Upgrade", 160),
+                    TextButton(Plates.Grey, "Locked", 160)
+                ),
+                Row(
+                    14,
+                    HudButton(Plates.Amber, Symbols.Home, 110, "Home"),
+                    HudButton(Plates.Ivory, Symbols.Star),
+                    RoundButton(Plates.Violet, Symbols.Play)
+                ),
+                Row(
+                    14,
+                    Switch(out var toggle),
+                    CheckBox(out var check),
+                    Field(120, out var field),
+                    Counter(Symbols.Heart, out _)
+                ),
+                Row(
+                    14,
+                    Bar(300, 28, out var fill),
+                    Group(48, 48).With(new Image(Plates.Track) { Fill = 0.7f, FillsRadially = true })
+                ),
                 .. signs.Select(row => Row(10, row)),
             ]
         );

@@ -30,7 +30,9 @@ public static class Controls
     public static Node HudButton(Plate plate, Picture icon, float size = 84, string? key = null)
     {
         var picture = Icon(icon, size * 0.76f).At(Anchors.Center, 0, key is null ? 0 : size * 0.09f);
-        Node[] word = key is null ? [] : [Caption(key, size * 0.18f).Localized().At(Anchors.Bottom).Sized(size + 12, 32)];
+        Node[] word = key is null
+            ? []
+            : [Caption(key, size * 0.18f).Localized().At(Anchors.Bottom).Sized(size + 12, 32)];
         return PushButton(plate with { Radius = size * 0.25f, Shadow = 8 }, size, size, [picture, .. word]);
     }
 
@@ -41,7 +43,17 @@ public static class Controls
         var on = node.AddChild(Icon(Symbols.Check, 22).At(Anchors.Left, 17));
         var off = node.AddChild(Icon(Symbols.Cross, 20).At(Anchors.Right, -18));
         var knob = node.AddChild(Panel(Plates.Ivory with { Radius = Plate.Round, Lip = 4 }, 52, 52));
-        toggle = node.Add(new AnimatedToggle { Slider = knob.Box, Bg = track.Require<Image>(), Button = node.Require<Button>(), ParentOn = on, ParentOff = off, SliderOffset = 28 });
+        toggle = node.Add(
+            new AnimatedToggle
+            {
+                Slider = knob.Box,
+                Bg = track.Require<Image>(),
+                Button = node.Require<Button>(),
+                ParentOn = on,
+                ParentOff = off,
+                SliderOffset = 28,
+            }
+        );
         return node;
     }
 
@@ -52,7 +64,8 @@ public static class Controls
     }
 
     public static Node Field(float width, out TextField field) =>
-        Panel(Plates.Well with { Radius = 10 }, width, 44, Heading("", 22).Inset(6).Out(out Label label)).With(field = new TextField(label));
+        Panel(Plates.Well with { Radius = 10 }, width, 44, Heading("", 22).Inset(6).Out(out Label label))
+            .With(field = new TextField(label));
 
     /// <summary>A well that scrolls rows; it fills its parent until it is placed.</summary>
     public static Node ScrollList(out RecyclingList list)
@@ -70,8 +83,16 @@ public static class Controls
 
     /// <summary>One row of a list, with half the gap to its neighbours above and below it.</summary>
     public static Node ListRow(float height, params Node[] children) =>
-        Group(0, height, Panel(Plates.Row, Layer("Face", children).Inset(0, 0, 0, Plates.Row.Lip)).Inset(0, 4, 0, 4)).Wide(height).With(new ButtonsClickHandler());
+        Group(0, height, Panel(Plates.Row, Layer("Face", children).Inset(0, 0, 0, Plates.Row.Lip)).Inset(0, 4, 0, 4))
+            .Wide(height)
+            .With(new ButtonsClickHandler());
 
     private static Node Well(Node content, ScrollView scroller) =>
-        Panel(Plates.Well, Layer("View", content).Inset(8, 5, 16, 5).With(new Mask(), scroller), Group(6, -32).At(Anchors.RightEdge, -5).With(new ScrollBar(scroller, Plates.Pill) { Color = Plates.Faded.WithAlpha(0.55f) }));
+        Panel(
+            Plates.Well,
+            Layer("View", content).Inset(8, 5, 16, 5).With(new Mask(), scroller),
+            Group(6, -32)
+                .At(Anchors.RightEdge, -5)
+                .With(new ScrollBar(scroller, Plates.Pill) { Color = Plates.Faded.WithAlpha(0.55f) })
+        );
 }

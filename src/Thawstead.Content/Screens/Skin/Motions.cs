@@ -12,5 +12,9 @@ public static class Motions
     /// <summary>Shorter than the ways in, so that a show which interrupts a hide has the last word.</summary>
     public static readonly AnimationPreset Vanish = new(0.15f, Ease.InQuad);
 
-    public static readonly AnimationPresetCurveBased Jelly = new(Curve.Smooth((0, 1), (0.2f, 0.9f), (0.55f, 1.06f), (0.8f, 0.98f), (1, 1)), 0.35f, 0.2f);
+    public static readonly AnimationPresetCurveBased Jelly = new(
+        Curve.Smooth((0, 1), (0.2f, 0.9f), (0.55f, 1.06f), (0.8f, 0.98f), (1, 1)),
+        0.35f,
+        0.2f
+    );
 }

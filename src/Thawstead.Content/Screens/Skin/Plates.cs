@@ -21,7 +21,13 @@ public static class Plates
     public static readonly Plate Grey = Key(0xBDB8B2, 0x9F9993, 0x756F6A);
     public static readonly Plate Ivory = Key(0xFFFBEF, 0xFBE9C6, 0xD5B183);
 
-    public static readonly Plate Card = new(Palette.Cream, 30) { Border = 3, BorderColor = Rim, Lip = 9, LipColor = Color.Hex(0xDDBE92) };
+    public static readonly Plate Card = new(Palette.Cream, 30)
+    {
+        Border = 3,
+        BorderColor = Rim,
+        Lip = 9,
+        LipColor = Color.Hex(0xDDBE92),
+    };
 
     /// <summary>A small card that floats over the world.</summary>
     public static readonly Plate Board = Card with { Radius = 18, Border = 2.5f, Lip = 5, Shadow = 8 };
@@ -41,8 +47,23 @@ public static class Plates
     public static readonly Plate Smoke = new(Color.Hex(0x1C2540, 0.66f), Plate.Round);
     public static readonly Plate Dim = new(Color.Hex(0x121A33, 0.6f));
     public static readonly Plate Track = new(Color.Hex(0x5B4531), Plate.Round);
-    public static readonly Plate Alert = Red with { Radius = Plate.Round, Lip = 0, Shadow = 0, BorderColor = Color.White };
+    public static readonly Plate Alert = Red with
+    {
+        Radius = Plate.Round,
+        Lip = 0,
+        Shadow = 0,
+        BorderColor = Color.White,
+    };
 
     private static Plate Key(uint top, uint bottom, uint lip) =>
-        new(Color.Hex(top), 18) { Bottom = Color.Hex(bottom), Lip = 7, LipColor = Color.Hex(lip), Border = 2.5f, BorderColor = Color.Hex(lip).Shaded(0.5f), Shine = 0.22f, Shadow = 4 };
+        new(Color.Hex(top), 18)
+        {
+            Bottom = Color.Hex(bottom),
+            Lip = 7,
+            LipColor = Color.Hex(lip),
+            Border = 2.5f,
+            BorderColor = Color.Hex(lip).Shaded(0.5f),
+            Shine = 0.22f,
+            Shadow = 4,
+        };
 }

@@ -22,22 +22,55 @@ public static class WindowFrame
     /// <param name="content">Placed in the card's inside, which is 520 wide and 84 lower than the card.</param>
     /// <param name="close">What the close button and a tap beside the card do; hiding, unless it is given.</param>
     /// <param name="closable">False for a window that only its own buttons close.</param>
-    public static T Framed<T>(this T window, string titleKey, float height, Node[] content, Plate? ribbon = null, Action? close = null, bool closable = true)
+    public static T Framed<T>(
+        this T window,
+        string titleKey,
+        float height,
+        Node[] content,
+        Plate? ribbon = null,
+        Action? close = null,
+        bool closable = true
+    )
         where T : Window
     {
         close ??= window.HideForInspectorEvents;
-        var title = Panel((ribbon ?? Plates.Amber) with { Radius = 24 }, 380, 76, Caption(titleKey, 34).Localized().Inset(16, 2, 16, 9));
+        var title = Panel(
+            (ribbon ?? Plates.Amber) with
+            {
+                Radius = 24,
+            },
+            380,
+            76,
+            Caption(titleKey, 34).Localized().Inset(16, 2, 16, 9)
+        );
         var dim = Panel(Plates.Dim).Inset(-2).Solid();
-        var card = Panel(Plates.Card, Width, height, Layer("Inside", content).Inset(20, 56, 20, 28), title.CenteredAt(Anchors.Top, 0, -2)).At(Anchors.Center, 0, -14).Solid();
+        var card = Panel(
+                Plates.Card,
+                Width,
+                height,
+                Layer("Inside", content).Inset(20, 56, 20, 28),
+                title.CenteredAt(Anchors.Top, 0, -2)
+            )
+            .At(Anchors.Center, 0, -14)
+            .Solid();
         if (closable)
         {
-            card.AddChild(RoundButton(Plates.Red, Symbols.Cross).Named("Close").CenteredAt(Anchors.TopRight, -22, -10).OnClick(close));
+            card.AddChild(
+                RoundButton(Plates.Red, Symbols.Cross)
+                    .Named("Close")
+                    .CenteredAt(Anchors.TopRight, -22, -10)
+                    .OnClick(close)
+            );
             dim.Add(new Button()).Clicked += close;
         }
 
         var root = Layer(typeof(T).Name, dim, card).Hidden().With(new OpacityGroup(), new ButtonsClickHandler());
-        window.SnowAnimation = root.Add(new Tweeners(root.Add(new FadeIn(Motions.Appear)), card.Add(new ScaleUp(Motions.Pop))));
-        window.HideAnimation = root.Add(new TweenersHide(root.Add(new FadeOut(Motions.Vanish)), card.Add(new ScaleDown(Motions.Vanish))));
+        window.SnowAnimation = root.Add(
+            new Tweeners(root.Add(new FadeIn(Motions.Appear)), card.Add(new ScaleUp(Motions.Pop)))
+        );
+        window.HideAnimation = root.Add(
+            new TweenersHide(root.Add(new FadeOut(Motions.Vanish)), card.Add(new ScaleDown(Motions.Vanish)))
+        );
         return root.Add(window);
     }
 }

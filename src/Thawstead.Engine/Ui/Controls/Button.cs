@@ -33,7 +33,9 @@ public sealed class Button : Component, IPressTarget
 
     /// <summary>Whether a tap at <see cref="ScreenCenter"/> would click it: it is usable, on screen and not covered.</summary>
     public bool IsReachable =>
-        IsUsable && new Rect(Vector2.Zero, World.ScreenSize).Contains(ScreenCenter) && World.Ui.Hit(ScreenCenter)?.FindAbove<Button>() == this;
+        IsUsable
+        && new Rect(Vector2.Zero, World.ScreenSize).Contains(ScreenCenter)
+        && World.Ui.Hit(ScreenCenter)?.FindAbove<Button>() == this;
 
     void IPressTarget.Press() => Raise(Pressed);
 

@@ -38,11 +38,11 @@ public sealed class RecyclingList(Box content) : ScrollView(content)
     {
         StopGliding();
         Content.Offset = Content.Offset with { Y = 0 };
-        Refresh();
+        Refill();
     }
 
     /// <summary>Asks the source for everything anew, and stays where it is. Each row keeps its view, so a press survives.</summary>
-    public void Refresh()
+    public void Refill()
     {
         var former = views.ToArray();
         views.Clear();

@@ -1,4 +1,5 @@
 using Thawstead.Engine.Input;
+using Thawstead.Engine.Tweens;
 using Thawstead.Engine.Ui.Layout;
 
 namespace Thawstead.Engine.Ui.Controls;
@@ -12,12 +13,11 @@ public class ScrollView(Box content) : Component, IDragTarget, IUpdatable
     private float speed;
     private bool dragged;
 
-    /// <summary>Raised when the player takes hold of the list, so that a scripted scroll can give way.</summary>
-    public event Action? Grabbed;
-
     public Box Content => content;
 
     public float ViewHeight => Node.Require<Box>().Extent.Y;
+
+    public float LastPosition => MathF.Max(0, content.Extent.Y - ViewHeight);
 
     /// <summary>How much of the content lies above the view; it stops at both ends.</summary>
     public float Position
@@ -25,7 +25,7 @@ public class ScrollView(Box content) : Component, IDragTarget, IUpdatable
         get => content.Offset.Y;
         set
         {
-            content.Offset = content.Offset with { Y = Math.Clamp(value, 0, MathF.Max(0, content.Extent.Y - ViewHeight)) };
+            content.Offset = content.Offset with { Y = Math.Clamp(value, 0, LastPosition) };
             OnScrolled();
         }
     }
@@ -39,11 +39,16 @@ public class ScrollView(Box content) : Component, IDragTarget, IUpdatable
         speed *= kept;
     }
 
-    public void StopGliding() => speed = 0;
+    /// <summary>Ends a fling or a scripted scroll.</summary>
+    public void StopGliding()
+    {
+        speed = 0;
+        Tween.KillAll(this);
+    }
 
     void IDragTarget.Drag(Vector2 pixels)
     {
-        Grabbed?.Invoke();
+        Tween.KillAll(this);
         dragged = true;
         var units = pixels.Y / MathF.Max(0.01f, Node.Scale.Y);
         speed = Maths.Lerp(speed, units / MathF.Max(1e-3f, Clock.RealDelta), 0.4f);
@@ -54,7 +59,7 @@ public class ScrollView(Box content) : Component, IDragTarget, IUpdatable
 
     void IDragTarget.Roll(float notches)
     {
-        Grabbed?.Invoke();
+        Tween.KillAll(this);
         speed -= notches * UnitsPerNotch * Friction;
     }
 

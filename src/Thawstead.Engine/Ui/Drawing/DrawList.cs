@@ -27,7 +27,14 @@ public sealed class DrawList
         if (picture is Plate plate)
             AddPlate(plate, area, tint);
         else
-            Add(new Quad(area, tint, tint) { Picture = picture, Outline = outline.WithAlpha(outline.A * tint.A), Radius = area.Height * SymbolRim });
+            Add(
+                new Quad(area, tint, tint)
+                {
+                    Picture = picture,
+                    Outline = outline.WithAlpha(outline.A * tint.A),
+                    Radius = area.Height * SymbolRim,
+                }
+            );
     }
 
     /// <summary>Adds a picture turned about its centre, as a particle is.</summary>
@@ -42,7 +49,16 @@ public sealed class DrawList
     internal void Add(in Quad quad)
     {
         if (!quad.Area.IsEmpty)
-            quads.Add(quad with { Transform = Transform, Clip = clip, Opacity = opacity, Sweep = Sweep, RestingPixels = quad.Area.Height * PixelsPerUnit });
+            quads.Add(
+                quad with
+                {
+                    Transform = Transform,
+                    Clip = clip,
+                    Opacity = opacity,
+                    Sweep = Sweep,
+                    RestingPixels = quad.Area.Height * PixelsPerUnit,
+                }
+            );
     }
 
     internal void Clear() => quads.Clear();
@@ -56,7 +72,8 @@ public sealed class DrawList
 
     internal void ClipTo(Rect area) => clip = clip.Intersection(Mapped(area, Transform));
 
-    private static Rect Mapped(Rect area, Matrix3x2 matrix) => new(Vector2.Transform(area.Min, matrix), Vector2.Transform(area.Max, matrix));
+    private static Rect Mapped(Rect area, Matrix3x2 matrix) =>
+        new(Vector2.Transform(area.Min, matrix), Vector2.Transform(area.Max, matrix));
 
     private void AddPlate(Plate plate, Rect area, Color tint)
     {
@@ -67,7 +84,13 @@ public sealed class DrawList
         if (plate.Shadow > 0)
         {
             var (drop, shade) = (new Vector2(0, plate.Shadow * 0.4f), new Color(0.06f, 0.08f, 0.18f, 0.35f * tint.A));
-            Add(new Quad(new(area.Min - drop, area.Max - drop), shade, shade) { Radius = radius + plate.Shadow / 3, Softness = plate.Shadow * 1.5f });
+            Add(
+                new Quad(new(area.Min - drop, area.Max - drop), shade, shade)
+                {
+                    Radius = radius + plate.Shadow / 3,
+                    Softness = plate.Shadow * 1.5f,
+                }
+            );
         }
         if (plate.Border > 0)
         {
@@ -76,10 +99,21 @@ public sealed class DrawList
         }
         if (plate.Lip > 0)
         {
-            Add(new Quad(area with { Max = area.Max - Vector2.UnitY * 2 }, plate.LipColor * tint, plate.LipColor * tint) { Radius = radius });
+            Add(
+                new Quad(area with { Max = area.Max - Vector2.UnitY * 2 }, plate.LipColor * tint, plate.LipColor * tint)
+                {
+                    Radius = radius,
+                }
+            );
             area = area with { Min = area.Min + Vector2.UnitY * plate.Lip };
         }
-        Add(new Quad(area, plate.Top * tint, (plate.Bottom ?? plate.Top) * tint) { Radius = radius, Softness = plate.Softness });
+        Add(
+            new Quad(area, plate.Top * tint, (plate.Bottom ?? plate.Top) * tint)
+            {
+                Radius = radius,
+                Softness = plate.Softness,
+            }
+        );
         if (plate.Shine > 0)
         {
             var (inner, light) = (area.Grown(-3), Color.White.WithAlpha(plate.Shine * tint.A));

@@ -8,22 +8,46 @@ public sealed class Box : Component
     private Vector2 slot;
 
     /// <inheritdoc cref="Anchors"/>
-    public Rect Anchor { get; set => Change(ref field, value); } = Anchors.Center;
+    public Rect Anchor
+    {
+        get;
+        set => Change(ref field, value);
+    } = Anchors.Center;
 
     /// <summary>The box's own point, in shares of its size, that <see cref="Offset"/> places.</summary>
-    public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
+    public Vector2 Pivot
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(0.5f);
 
     /// <summary>Added to the size of the anchor, so along a stretched axis it is minus the margins.</summary>
-    public Vector2 Size { get; set => Change(ref field, value); }
+    public Vector2 Size
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The axes on which the box takes the size of its text or its stack.</summary>
-    public Axes Hugs { get; set => Change(ref field, value); }
+    public Axes Hugs
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Its share of the room left over in a stack.</summary>
-    public float Grow { get; set => Change(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Keeps to its anchor even inside a stack.</summary>
-    public bool Floats { get; set => Change(ref field, value); }
+    public bool Floats
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Stops the finger, so that nothing behind it is touched.</summary>
     public bool Solid { get; set; }
@@ -73,7 +97,10 @@ public sealed class Box : Component
         get
         {
             World.Ui.LayOut();
-            var (first, second) = (Node.ToWorld(new(Area.Min, 0)).AsVector2(), Node.ToWorld(new(Area.Max, 0)).AsVector2());
+            var (first, second) = (
+                Node.ToWorld(new(Area.Min, 0)).AsVector2(),
+                Node.ToWorld(new(Area.Max, 0)).AsVector2()
+            );
             return new(Vector2.Min(first, second), Vector2.Max(first, second));
         }
     }
@@ -85,10 +112,14 @@ public sealed class Box : Component
     public void SlideToShow(float progress) => Offset = Offset with { X = -(1 - Maths.Clamp01(progress)) * Extent.X };
 
     internal float MeasureWidth(float room) =>
-        (Hugs & Axes.Width) != 0 && Node.Get<IMeasured>() is { } content ? MathF.Max(Size.X, content.MeasureWidth()) : Anchor.Width * room + Size.X;
+        (Hugs & Axes.Width) != 0 && Node.Get<IMeasured>() is { } content
+            ? MathF.Max(Size.X, content.MeasureWidth())
+            : Anchor.Width * room + Size.X;
 
     internal float MeasureHeight(float width, float room) =>
-        (Hugs & Axes.Height) != 0 && Node.Get<IMeasured>() is { } content ? MathF.Max(Size.Y, content.MeasureHeight(width)) : Anchor.Height * room + Size.Y;
+        (Hugs & Axes.Height) != 0 && Node.Get<IMeasured>() is { } content
+            ? MathF.Max(Size.Y, content.MeasureHeight(width))
+            : Anchor.Height * room + Size.Y;
 
     internal void Arrange(Rect place)
     {

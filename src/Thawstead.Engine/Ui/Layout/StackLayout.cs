@@ -49,7 +49,15 @@ public sealed class StackLayout : Component, IMeasured
                 continue;
             var size = SizeOf(member, inner.Size, ShareOf(spare, growth));
             var corner = inner.Min + (inner.Size - size) * member.Anchor.Center;
-            corner = Vertical ? corner with { Y = inner.Max.Y - along - size.Y } : corner with { X = inner.Min.X + along };
+            corner = Vertical
+                ? corner with
+                {
+                    Y = inner.Max.Y - along - size.Y,
+                }
+                : corner with
+                {
+                    X = inner.Min.X + along,
+                };
             member.Arrange(new(corner, corner + size));
             along += (Vertical ? size.Y : size.X) + Spacing;
         }

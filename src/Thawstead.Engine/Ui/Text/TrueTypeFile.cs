@@ -22,7 +22,10 @@ internal sealed class TrueTypeFile
 
         // Format 4 maps the whole basic plane, in segments.
         var maps = tables["cmap"];
-        characterMap = Enumerable.Range(0, Word(maps + 2)).Select(map => maps + Long(maps + 8 + 8 * map)).First(start => Word(start) == 4);
+        characterMap = Enumerable
+            .Range(0, Word(maps + 2))
+            .Select(map => maps + Long(maps + 8 + 8 * map))
+            .First(start => Word(start) == 4);
     }
 
     public static TrueTypeFile Load(string resource)
@@ -49,7 +52,8 @@ internal sealed class TrueTypeFile
         return index == 0 ? 0 : (ushort)(index + Word(delta));
     }
 
-    public float Advance(int glyph) => Word(tables["hmtx"] + 4 * Math.Min(glyph, Word(tables["hhea"] + 34) - 1)) / unitsPerEm;
+    public float Advance(int glyph) =>
+        Word(tables["hmtx"] + 4 * Math.Min(glyph, Word(tables["hhea"] + 34) - 1)) / unitsPerEm;
 
     public Vector2[][] Outline(int glyph)
     {
@@ -81,7 +85,9 @@ internal sealed class TrueTypeFile
         return [.. line];
 
         Vector2 End(int index, Vector2 control) =>
-            (flags[index % points.Length] & 1) != 0 ? points[index % points.Length] : (points[index % points.Length] + control) / 2;
+            (flags[index % points.Length] & 1) != 0
+                ? points[index % points.Length]
+                : (points[index % points.Length] + control) / 2;
     }
 
     private Vector2[][] Simple(int at, int contours)
@@ -116,17 +122,24 @@ internal sealed class TrueTypeFile
     {
         var (flags, part) = (Word(at), Outline(Word(at + 2)));
         var inWords = (flags & 1) != 0;
-        var shift = inWords ? new Vector2((short)Word(at + 4), (short)Word(at + 6)) : new Vector2((sbyte)bytes[at + 4], (sbyte)bytes[at + 5]);
+        var shift = inWords
+            ? new Vector2((short)Word(at + 4), (short)Word(at + 6))
+            : new Vector2((sbyte)bytes[at + 4], (sbyte)bytes[at + 5]);
         at += inWords ? 8 : 6;
 
-        var scales = (flags & 8) != 0 ? 1 : (flags & 64) != 0 ? 2 : (flags & 128) != 0 ? 4 : 0;
+        var scales =
+            (flags & 8) != 0 ? 1
+            : (flags & 64) != 0 ? 2
+            : (flags & 128) != 0 ? 4
+            : 0;
         var scale = scales == 0 ? Vector2.One : new Vector2((short)Word(at), (short)Word(at + 2 * scales - 2)) / 16384;
         var placed = part.Select(contour => contour.Select(point => point * scale + shift / unitsPerEm).ToArray());
         return [.. placed, .. (flags & 32) != 0 ? Composite(at + 2 * scales) : []];
     }
 
     private int Start(int glyph) =>
-        tables["glyf"] + (Word(tables["head"] + 50) == 0 ? 2 * Word(tables["loca"] + 2 * glyph) : Long(tables["loca"] + 4 * glyph));
+        tables["glyf"]
+        + (Word(tables["head"] + 50) == 0 ? 2 * Word(tables["loca"] + 2 * glyph) : Long(tables["loca"] + 4 * glyph));
 
     private int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(at));
 

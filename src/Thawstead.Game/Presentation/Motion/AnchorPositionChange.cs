@@ -5,7 +5,8 @@ using Thawstead.Engine.Ui.Layout;
 namespace Thawstead.Game.Presentation.Motion;
 
 /// <summary>Slides its box from one offset to another, in game time.</summary>
-public sealed class AnchorPositionChange(Vector2 startPosition, Vector2 targetPosition, AnimationPreset data) : PresetAnimation(data)
+public sealed class AnchorPositionChange(Vector2 startPosition, Vector2 targetPosition, AnimationPreset data)
+    : PresetAnimation(data)
 {
     protected override Tween Begin(float seconds)
     {

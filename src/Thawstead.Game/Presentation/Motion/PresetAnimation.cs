@@ -31,7 +31,8 @@ public abstract class PresetAnimation(AnimationPreset data) : AnimatableObject
         isInit = true;
     }
 
-    public sealed override Task Play() => (tween = Begin(data.Duration).Eased(data.Ease).Delayed(Delay).For(this)).Ended;
+    public sealed override Task Play() =>
+        (tween = Begin(data.Duration).Eased(data.Ease).Delayed(Delay).For(this)).Ended;
 
     public sealed override void Stop()
     {
@@ -43,5 +44,6 @@ public abstract class PresetAnimation(AnimationPreset data) : AnimatableObject
 
     protected abstract Tween Begin(float seconds);
 
-    protected Tween FadeTo(float opacity, float seconds) => Tween.To(() => Opacity, value => Opacity = value, opacity, seconds).InRealTime();
+    protected Tween FadeTo(float opacity, float seconds) =>
+        Tween.To(() => Opacity, value => Opacity = value, opacity, seconds).InRealTime();
 }

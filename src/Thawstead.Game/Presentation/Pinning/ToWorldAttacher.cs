@@ -22,7 +22,10 @@ public sealed class ToWorldAttacher : Component
 
     public void ForceUpdate(Camera mainCamera)
     {
-        if ((AttachedPosition ?? (AttachedTransform is { IsDestroyed: false } followed ? followed.Position : null)) is { } point)
+        if (
+            (AttachedPosition ?? (AttachedTransform is { IsDestroyed: false } followed ? followed.Position : null)) is
+            { } point
+        )
             Node.Require<Box>().ScreenPosition = mainCamera.WorldToScreen(point + Offset).AsVector2();
     }
 

@@ -6,5 +6,6 @@ namespace Thawstead.Game.Presentation.Widgets;
 public sealed class CanvasScaleComponent(Canvas canvas) : Component, IUpdatable
 {
     public void Update() =>
-        canvas.Match = World.ScreenSize.Y / World.ScreenSize.X < canvas.ReferenceSize.Y / canvas.ReferenceSize.X ? 0 : 1;
+        canvas.Match =
+            World.ScreenSize.Y / World.ScreenSize.X < canvas.ReferenceSize.Y / canvas.ReferenceSize.X ? 0 : 1;
 }
