@@ -1,0 +1,13 @@
+namespace Thawstead.Game.Economy.PassiveUpgrades;
+
+/// <summary>The camp-wide bonuses; the value of each is a percentage.</summary>
+public enum PassiveUpgradeType
+{
+    HealingZone,
+    DamageZone,
+    StorageSize,
+    GemsDropout,
+    AirdropSize,
+    CostReduction,
+    SummerZone,
+}
