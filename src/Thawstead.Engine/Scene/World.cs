@@ -1,6 +1,7 @@
 using Serilog;
 using Thawstead.Engine.Audio;
 using Thawstead.Engine.Cameras;
+using Thawstead.Engine.Animation;
 using Thawstead.Engine.Composition;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Input;
@@ -84,6 +85,8 @@ public sealed class World : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal AnimationSystem Animation { get; } = new();
+
     internal Roster<ServiceSteps> Services { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
@@ -102,6 +105,7 @@ public sealed class World : IDisposable
         Routines.Step();
         Frames.Step();
         Tweens.Step(Clock);
+        Animation.Step(Clock.Delta);
         Lifecycle.LateUpdate();
         foreach (var steps in Services)
             steps.LateTick();
