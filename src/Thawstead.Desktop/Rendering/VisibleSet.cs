@@ -29,8 +29,17 @@ internal sealed class VisibleSet(MeshCache meshes)
         Floor.Clear();
         Blended.Clear();
         BoneRows.Clear();
+        // Rigs go first: adding one poses it, and what it holds must be drawn in that pose.
         foreach (var view in scene.Views)
-            Add(view, viewpoint);
+        {
+            if (view is RigView)
+                Add(view, viewpoint);
+        }
+        foreach (var view in scene.Views)
+        {
+            if (view is not RigView)
+                Add(view, viewpoint);
+        }
         foreach (var scatter in scene.Scatters)
             Add(scatter, viewpoint, uniforms.Circles[..uniforms.CircleCount]);
         Blended.Sort(static (first, second) => second.Depth.CompareTo(first.Depth));

@@ -1,7 +1,7 @@
 using Serilog;
+using Thawstead.Engine.Animation;
 using Thawstead.Engine.Audio;
 using Thawstead.Engine.Cameras;
-using Thawstead.Engine.Animation;
 using Thawstead.Engine.Composition;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Input;
