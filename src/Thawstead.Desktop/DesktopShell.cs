@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Thawstead.Desktop.Audio;
 using Thawstead.Desktop.Rendering;
 using Thawstead.Desktop.Ui;
 using Thawstead.Desktop.Windowing;
@@ -34,6 +35,7 @@ public sealed class DesktopShell : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        using var sound = new SoundOutput();
         var input = new InputPump(window);
         var frame = Stopwatch.StartNew();
         while (!isAskedToStop && !window.IsClosing)
@@ -48,6 +50,7 @@ public sealed class DesktopShell : IDisposable
                 world.Step(seconds);
                 Show(world);
             }
+            sound.Update(world.Audio, paused: window.IsMinimized);
             // Where nothing waits for the display, the loop must not spin.
             var spare = 1000 / window.RefreshRate - 1 - (int)frame.ElapsedMilliseconds;
             if (spare > 0)

@@ -39,49 +39,58 @@ internal static class Backgrounds
         ("G2 . G3 B3 D4 .", ". . . . G4 ."),
     ];
 
-    public static readonly SoundClip Summer = Sound.Loop(Waltz.Length * Bar, tape =>
-    {
-        foreach (var (index, (harp, tune)) in Waltz.Index())
+    public static readonly SoundClip Summer = Sound.Loop(
+        Waltz.Length * Bar,
+        tape =>
         {
-            tape.Play(index * Bar, Eighth, harp, Timbre.Harp, 2.6, 0.3);
-            tape.Play(index * Bar, Eighth, tune, Timbre.Bell, 3, 0.42);
-            if (index % 3 == 1 || index >= 16)
-                Birdsong(tape, (index + tape.Between(0, 0.7)) * Bar);
+            foreach (var (index, (harp, tune)) in Waltz.Index())
+            {
+                tape.Play(index * Bar, Eighth, harp, Timbre.Harp, 2.6, 0.3);
+                tape.Play(index * Bar, Eighth, tune, Timbre.Bell, 3, 0.42);
+                if (index % 3 == 1 || index >= 16)
+                    Birdsong(tape, (index + tape.Between(0, 0.7)) * Bar);
+            }
+            tape.Room(0.7, 2);
+            Wind(tape, gusts: 10, pitch: 500, gain: 0.018, sharpness: 0.8);
         }
-        tape.Room(0.7, 2);
-        Wind(tape, gusts: 10, pitch: 500, gain: 0.018, sharpness: 0.8);
-    });
+    );
 
-    public static readonly SoundClip Winter = Sound.Loop(40, tape =>
-    {
-        (string Chord, string Notes)[] phrases =
-        [
-            ("A2 E3 C4", "E5 . . A4 . B4 C5"),
-            ("F2 C3 A3", ". C5 . . A4 . . E5"),
-            ("C3 G3 E4", "G5 . . E5 . D5 C5"),
-            ("E3 G3 B3", ". B4 . . . G4 . B4"),
-        ];
-        foreach (var (index, (chord, notes)) in phrases.Index())
+    public static readonly SoundClip Winter = Sound.Loop(
+        40,
+        tape =>
         {
-            tape.Breathe(index * 10, 13, chord, 0.035);
-            tape.Play(index * 10 + 3, 0.8, notes, Timbre.Bell, 4.5, 0.3);
+            (string Chord, string Notes)[] phrases =
+            [
+                ("A2 E3 C4", "E5 . . A4 . B4 C5"),
+                ("F2 C3 A3", ". C5 . . A4 . . E5"),
+                ("C3 G3 E4", "G5 . . E5 . D5 C5"),
+                ("E3 G3 B3", ". B4 . . . G4 . B4"),
+            ];
+            foreach (var (index, (chord, notes)) in phrases.Index())
+            {
+                tape.Breathe(index * 10, 13, chord, 0.035);
+                tape.Play(index * 10 + 3, 0.8, notes, Timbre.Bell, 4.5, 0.3);
+            }
+            tape.Room(1, 3);
+            Wind(tape, gusts: 9, pitch: 300, gain: 0.09, sharpness: 1);
+            Wind(tape, gusts: 5, pitch: 620, gain: 0.035, sharpness: 9);
         }
-        tape.Room(1, 3);
-        Wind(tape, gusts: 9, pitch: 300, gain: 0.09, sharpness: 1);
-        Wind(tape, gusts: 5, pitch: 620, gain: 0.035, sharpness: 9);
-    });
+    );
 
-    public static readonly SoundClip Blizzard = Sound.Loop(18, tape =>
-    {
-        Wind(tape, gusts: 6, pitch: 130, gain: 0.6, sharpness: 0.8);
-        Wind(tape, gusts: 9, pitch: 750, gain: 0.4, sharpness: 0.9);
-        Wind(tape, gusts: 7, pitch: 560, gain: 0.5, sharpness: 14);
-        for (var beat = 0.0; beat < tape.Seconds; beat += 1.5)
+    public static readonly SoundClip Blizzard = Sound.Loop(
+        18,
+        tape =>
         {
-            tape.Slide(beat, 0.45, (95, 50), 0.7);
-            tape.Slide(beat + 0.375, 0.4, (85, 48), 0.45);
+            Wind(tape, gusts: 6, pitch: 130, gain: 0.6, sharpness: 0.8);
+            Wind(tape, gusts: 9, pitch: 750, gain: 0.4, sharpness: 0.9);
+            Wind(tape, gusts: 7, pitch: 560, gain: 0.5, sharpness: 14);
+            for (var beat = 0.0; beat < tape.Seconds; beat += 1.5)
+            {
+                tape.Slide(beat, 0.45, (95, 50), 0.7);
+                tape.Slide(beat + 0.375, 0.4, (85, 48), 0.45);
+            }
         }
-    });
+    );
 
     /// <summary>Gusts that overlap, so that the air is never quite still.</summary>
     private static void Wind(Tape tape, int gusts, double pitch, double gain, double sharpness)

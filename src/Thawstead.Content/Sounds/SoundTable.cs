@@ -68,10 +68,20 @@ public static class SoundTable
         };
 
     private static SoundConfig Placed(float volume, HapticType vibro, params SoundClip[] clips) =>
-        new(clips) { DefaultVolume = volume, RandomPitch = 0.07f, Vibro = vibro };
+        new(clips)
+        {
+            DefaultVolume = volume,
+            RandomPitch = 0.07f,
+            Vibro = vibro,
+        };
 
     private static SoundConfig Flat(float volume, HapticType vibro, params SoundClip[] clips) =>
-        new(clips) { MixerGroup = MixerGroup.UI, DefaultVolume = volume, Vibro = vibro };
+        new(clips)
+        {
+            MixerGroup = MixerGroup.UI,
+            DefaultVolume = volume,
+            Vibro = vibro,
+        };
 
     private static SoundConfig Site(SoundClip loop) => new(loop) { DefaultVolume = 0.25f, IsLoop = true };
 }

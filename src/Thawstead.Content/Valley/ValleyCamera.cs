@@ -45,7 +45,12 @@ public static class ValleyCamera
                 }
             );
         var ear = new SphereCollider(0.5f) { IsTrigger = true, Layer = "Listener" };
-        var listener = new Node("Listener").With(ear, new TriggerSensor(ear), new PhysicalAudioListener(), new FocusFollower());
+        var listener = new Node("Listener").With(
+            ear,
+            new TriggerSensor(ear),
+            new PhysicalAudioListener(),
+            new FocusFollower()
+        );
         return new Node("Cameras")
             .With(Overlook("Camera").With(new Camera()), view, listener)
             .With(Walls.Select(wall => Wall(wall.Yaw, wall.Distance)));
@@ -62,5 +67,7 @@ public static class ValleyCamera
         {
             LocalPosition = Vectors.FromYaw(yaw) * (distance + WallThickness / 2),
             LocalEuler = new(0, yaw, 0),
-        }.With(new BoxCollider(new Vector3(2 * (distance + WallThickness), 1, WallThickness)) { Layer = CameraWalls.Layer });
+        }.With(
+            new BoxCollider(new Vector3(2 * (distance + WallThickness), 1, WallThickness)) { Layer = CameraWalls.Layer }
+        );
 }

@@ -74,7 +74,12 @@ internal static class Instruments
             var share = tape.Between(0, 1);
             var hertz = pitch * tape.Between(0.6, 1.5);
             var fade = length < tape.Seconds ? 1 - share * 0.8 : 1;
-            tape.Rush(at + share * length, tape.Between(0.01, 0.03), (hertz, hertz), gain * fade * tape.Between(0.3, 1));
+            tape.Rush(
+                at + share * length,
+                tape.Between(0.01, 0.03),
+                (hertz, hertz),
+                gain * fade * tape.Between(0.3, 1)
+            );
         }
     }
 

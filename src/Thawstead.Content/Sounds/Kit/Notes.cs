@@ -10,7 +10,15 @@ internal static class Notes
     }
 
     /// <summary>Plays notes divided by spaces, one to a step; a dot is a rest.</summary>
-    public static void Play(this Tape tape, double at, double step, string notes, Timbre timbre, double ring, double gain)
+    public static void Play(
+        this Tape tape,
+        double at,
+        double step,
+        string notes,
+        Timbre timbre,
+        double ring,
+        double gain
+    )
     {
         foreach (var (index, note) in notes.Split(' ').Index())
         {
