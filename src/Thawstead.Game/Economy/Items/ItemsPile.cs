@@ -78,6 +78,9 @@ public sealed class ItemsPile : Component
         }
     }
 
+    /// <summary>Closes the gaps that removals have left, so that nothing hangs in the air.</summary>
+    public void Settle() => view.Settle();
+
     public bool TryToTake([NotNullWhen(true)] out PhysicItem? item) => TryToTake(null, out item);
 
     /// <summary>Takes the newest lying item that the condition accepts, looking into trays first.</summary>

@@ -35,7 +35,17 @@ public abstract class ItemsPileView : Component
         Head.LocalPosition = GetHeadLocalPosition();
     }
 
-    public virtual void OnItemRemoved(PhysicItem item) => item.Node.SetParent(null, keepWorldPose: true);
+    public void Settle()
+    {
+        for (var index = 0; index < Slots.Count; index++)
+        {
+            containers[index].LocalPosition = GetContainerLocalPosition(index, out _);
+            Lay(Slots[index], containers[index]);
+        }
+        Head.LocalPosition = Slots.Count > 0 ? GetHeadLocalPosition() : Vector3.Zero;
+    }
+
+    public void OnItemRemoved(PhysicItem item) => item.Node.SetParent(null, keepWorldPose: true);
 
     protected abstract Vector3 GetContainerLocalPosition(int slotIndex, out bool isOverwhelmed);
 

@@ -72,7 +72,7 @@ public sealed class ItemsTransitor(ItemsTransitorSettings settings)
 
             seconds += node.World.Clock.Delta;
             var share = Maths.Clamp01(seconds / settings.MaxTime);
-            node.Position = GetFirstDirective(startPosition, control, target, settings.TimeCurve(share));
+            node.Position = GetFirstDirective(startPosition, control, target, settings.TimeCurve.At(share));
             node.Euler = Vector3.Lerp(startRotation, tumbledRotation, Maths.Clamp01(share * 2));
             return false;
         }

@@ -7,5 +7,5 @@ public sealed record ItemsTransitorSettings
     public float MaxTime { get; init; } = 0.8f;
 
     /// <summary>Maps the share of the time that has passed to the share of the arc flown.</summary>
-    public Func<float, float> TimeCurve { get; init; } = Maths.Clamp01;
+    public Curve TimeCurve { get; init; } = Curve.Linear((0, 0), (1, 1));
 }
