@@ -1,4 +1,4 @@
-using Thawstead.Game.Characters.Interaction;
+using Thawstead.Game.Characters.StandingSpots;
 
 namespace Thawstead.Game.Economy.Items;
 

@@ -1,5 +1,4 @@
-using Thawstead.Game.Characters.Animation;
-using Thawstead.Game.Characters.Interaction;
+using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.Statistics;
 
@@ -75,7 +74,7 @@ public class GatheringItemsSpot : Component, IItemsSpot, IImpactable, IAliveable
         UpdateFractures(Share);
         UpdateProgressBehaviour(Share, immediately: false);
         if (Statistic is { } statistic)
-            statisticService.Add(statistic, 1);
+            statisticService.IncreaseParam(statistic, 1);
     }
 
     public void Impact(Vector3 fromPosition)

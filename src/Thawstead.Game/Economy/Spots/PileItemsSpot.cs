@@ -1,4 +1,4 @@
-using Thawstead.Game.Characters.Interaction;
+using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Economy.Items;
 
 namespace Thawstead.Game.Economy.Spots;

@@ -1,5 +1,5 @@
 using R3;
-using Thawstead.Game.Characters.Interaction;
+using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Economy.Items;
 
 namespace Thawstead.Game.Economy.Storages;

@@ -1,0 +1,71 @@
+using System.Diagnostics.CodeAnalysis;
+using Thawstead.Game.Characters.StandingSpots;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Economy.Spots;
+
+namespace Thawstead.Game.Economy.Harvesting;
+
+/// <summary>Picks the spot that a hero is sent to.</summary>
+internal sealed class SpotChooser(ICrew crew, IItemSpotsFactory spots, DispatcherOfInteracts dispatcherOfInteracts)
+{
+    private const float AirdropReach = 45;
+    private const float AirdropDetour = 1.5f;
+    private const float StartedSpotDetour = 15;
+
+    /// <summary>The charges that no hero is on the way to take.</summary>
+    public int GetSpotLeftCount(IItemsSpot spot)
+    {
+        var left = spot.Charges;
+        for (var index = 0; index < crew.Members.Count; index++)
+        {
+            if (crew.Members[index].Harvester.Request is { } request && request.Spot == spot)
+                left -= request.Remain;
+        }
+        return left;
+    }
+
+    /// <summary>A near airdrop; else a spot with a preference; else a started spot, unless it is a long way round.</summary>
+    public bool TryGetSpot(
+        ItemType itemType,
+        Vector3 position,
+        IItemsReceiver receiver,
+        [NotNullWhen(true)] out IItemsSpot? spot
+    )
+    {
+        var (airdrop, started, nearest) = (Candidate.None, Candidate.None, Candidate.None);
+        IItemsSpot? preferred = null;
+        foreach (var offered in spots.GetSpots(itemType))
+        {
+            if (IsSpotUnavailable(offered, receiver))
+                continue;
+            var candidate = new Candidate(offered, Vector3.Distance(position, offered.Node.Position));
+            if (offered is IAirdropSpot && airdrop.Spot is null)
+                airdrop = candidate;
+            if (offered.Order != 0 && (preferred is null || offered.Order < preferred.Order))
+                preferred = offered;
+            if (offered is GatheringItemsSpot gathering && gathering.Charges < gathering.MaxCharges)
+                started = started.OrNearer(candidate);
+            nearest = nearest.OrNearer(candidate);
+        }
+
+        var ordinary = started.Distance - nearest.Distance < StartedSpotDetour ? started : nearest;
+        if (airdrop.Distance < AirdropReach)
+            spot = airdrop.Spot;
+        else
+            spot = preferred ?? (airdrop.Distance < AirdropDetour * ordinary.Distance ? airdrop : ordinary).Spot;
+
+        if (spot is null)
+            Log.Error($"Can't find spot {itemType} in pos {position}");
+        return spot is not null;
+    }
+
+    private bool IsSpotUnavailable(IItemsSpot spot, IItemsReceiver receiver) =>
+        spot.Node == receiver.Node || GetSpotLeftCount(spot) <= 0 || !dispatcherOfInteracts.CanBooking(spot.Node);
+
+    private readonly record struct Candidate(IItemsSpot? Spot, float Distance)
+    {
+        public static Candidate None => new(null, float.PositiveInfinity);
+
+        public Candidate OrNearer(Candidate other) => other.Distance < Distance ? other : this;
+    }
+}
