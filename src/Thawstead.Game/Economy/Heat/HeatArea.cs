@@ -84,7 +84,9 @@ public sealed class HeatArea : Component
 
     private HeatSize SizeOf(HeatAreaData data)
     {
-        var factor = data.PassiveUpgradeAffected ? passiveUpgradeService?.GetFactor(PassiveUpgradeType.SummerZone) ?? 1 : 1;
+        var factor = data.PassiveUpgradeAffected
+            ? passiveUpgradeService?.GetFactor(PassiveUpgradeType.SummerZone) ?? 1
+            : 1;
         return new HeatSize(data.Summer * factor, data.Autumn * factor, GetColliderRadius(data.Autumn * factor));
     }
 

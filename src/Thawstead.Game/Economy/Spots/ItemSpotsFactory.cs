@@ -92,7 +92,8 @@ public sealed class ItemSpotsFactory(
         spots.OfType<GatheringItemsSpot>().Where(spot => spot.Type == itemType);
 
     private bool IsReachable(IItemsSpot spot) =>
-        !unreachableSpots.TryGetValue(spot, out var until) || (world.Clock.Time >= until && unreachableSpots.Remove(spot));
+        !unreachableSpots.TryGetValue(spot, out var until)
+        || (world.Clock.Time >= until && unreachableSpots.Remove(spot));
 
     private void LockUntilBought(ItemType itemType, Estate tool)
     {

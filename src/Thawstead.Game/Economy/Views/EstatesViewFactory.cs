@@ -36,7 +36,10 @@ public sealed class EstatesViewFactory : IEstatesViewFactory, IInitializable
 
     private EstateBuilding? Search(Estate estate)
     {
-        var ofGroup = views.OfType<EstateBuilding>().Where(view => view.Group == estate.Group && !view.IsDestroyed).ToList();
+        var ofGroup = views
+            .OfType<EstateBuilding>()
+            .Where(view => view.Group == estate.Group && !view.IsDestroyed)
+            .ToList();
         if (ofGroup.Find(view => view.Target == estate.Settings) is { } own)
             return own;
         if (ofGroup.Count > 1)
