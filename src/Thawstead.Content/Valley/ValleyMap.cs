@@ -47,4 +47,43 @@ public static class ValleyMap
         new(-3, -24, 3),
         new(-28, -16, 4),
     ];
+
+    /// <summary>Thickets at the valley's rim that nobody fells or walks through.</summary>
+    public static readonly IReadOnlyList<Place> Groves =
+    [
+        new(-36, 50, 8),
+        new(-52, 42, 6),
+        new(-68, 24, 7),
+        new(-62, -6, 8),
+        new(-64, -34, 7),
+        new(-44, -58, 7),
+        new(-26, -66, 6),
+        new(8, -70, 7),
+        new(60, -40, 8),
+        new(70, -16, 5),
+        new(64, 16, 7),
+        new(34, 64, 7),
+        new(10, 70, 6),
+    ];
+
+    /// <summary>Where something is built or stands, so that not even grass grows.</summary>
+    public static IEnumerable<Place> Plots =>
+        [Fire, Workbench, Sledge, WoodStorage, FoodStorage, StoneStorage, IronStorage, AppleStall, GolemPlatform, Mine];
+
+    /// <summary>Where people work, fight or are found, so that only grass grows.</summary>
+    public static IEnumerable<Place> Clearings =>
+        [
+            Airdrop,
+            Orchard,
+            WestWood,
+            NorthWood,
+            Quarry,
+            IronField,
+            IceBlock,
+            LoneTree,
+            Cabin,
+            RadioMast,
+            .. BeaconFields,
+            .. FrozenAnimals,
+        ];
 }

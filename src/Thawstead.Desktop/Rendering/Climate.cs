@@ -7,7 +7,7 @@ internal sealed class Climate
 {
     private readonly List<(float Distance, Vector4 Shape, Vector4 Color)> candidates = [];
 
-    public void Describe(GraphicsScene scene, in Viewpoint viewpoint, ref ViewUniforms uniforms)
+    public void Describe(GraphicsScene scene, in FrameView frame, ref ViewUniforms uniforms)
     {
         candidates.Clear();
         foreach (var circle in scene.HeatCircles)
@@ -15,14 +15,8 @@ internal sealed class Climate
             var center = circle.Node.Position;
             var reach = MathF.Max(circle.AutumnRadius, circle.SummerRadius);
             // Treetops and neighbouring circles feel a circle from well outside it.
-            if (reach > 0 && viewpoint.Sees(center, reach + 14))
-                Consider(
-                    viewpoint,
-                    center,
-                    reach,
-                    new Vector4(center.X, center.Z, circle.SummerRadius, reach),
-                    default
-                );
+            if (reach > 0 && frame.Sees(center, reach + 14))
+                Consider(frame, center, reach, new Vector4(center.X, center.Z, circle.SummerRadius, reach), default);
         }
         uniforms.CircleCount = KeepNearest();
         for (var index = 0; index < uniforms.CircleCount; index++)
@@ -32,18 +26,18 @@ internal sealed class Climate
         foreach (var light in scene.Lights)
         {
             var (position, range) = (light.Node.Position, light.Range);
-            if (range <= 0 || light.Intensity <= 0 || !viewpoint.Sees(position, range))
+            if (range <= 0 || light.Intensity <= 0 || !frame.Sees(position, range))
                 continue;
             var color = light.Color.ToVector() * light.CurrentIntensity;
-            Consider(viewpoint, position, range * 2, new Vector4(position, 1 / (range * range)), color);
+            Consider(frame, position, range * 2, new Vector4(position, 1 / (range * range)), color);
         }
         uniforms.LightCount = KeepNearest();
         for (var index = 0; index < uniforms.LightCount; index++)
             (_, uniforms.Lights[index], uniforms.LightColors[index]) = candidates[index];
     }
 
-    private void Consider(in Viewpoint viewpoint, Vector3 center, float reach, Vector4 shape, Vector4 color) =>
-        candidates.Add((Vector3.Distance(center, viewpoint.Focus) - reach, shape, color));
+    private void Consider(in FrameView frame, Vector3 center, float reach, Vector4 shape, Vector4 color) =>
+        candidates.Add((Vector3.Distance(center, frame.Focus) - reach, shape, color));
 
     private int KeepNearest()
     {

@@ -6,7 +6,7 @@ namespace Thawstead.Desktop.Rendering;
 /// <summary>The world's depth as the sun sees it, fitted to the ground in view.</summary>
 internal sealed unsafe class ShadowMap
 {
-    private const float TallestReceiver = 8;
+    private const float TallestReceiver = 12;
     private const float DepthRange = 400;
     private readonly int size;
     private readonly uint framebuffer;
@@ -27,12 +27,12 @@ internal sealed unsafe class ShadowMap
 
     public GpuTexture Texture { get; }
 
-    public void Fit(Camera camera, in Viewpoint viewpoint, Vector3 towardsSun, ref ViewUniforms uniforms)
+    public void Fit(Camera camera, in FrameView frame, Vector3 towardsSun, ref ViewUniforms uniforms)
     {
         var worldToSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -towardsSun, Vector3.UnitY);
-        var focus = Vector3.Transform(viewpoint.Focus, worldToSun);
+        var focus = Vector3.Transform(frame.Focus, worldToSun);
         var covered = new Bounds(focus, focus);
-        var furthest = MathF.Max(viewpoint.FocusDistance * 1.9f, 50);
+        var furthest = MathF.Max(frame.FocusDistance * 1.9f, 50);
         for (var corner = 0; corner < 4; corner++)
         {
             var ray = camera.ViewportRay(new Vector2(corner & 1, corner >> 1));

@@ -14,13 +14,13 @@ internal readonly struct SpriteInstance
     private readonly Vector3 along;
     private readonly Vector4 premultiplied;
 
-    public SpriteInstance(in Sprite sprite, in Viewpoint viewpoint)
+    public SpriteInstance(in Sprite sprite, in FrameView frame)
     {
         centerAndShape = new Vector4(sprite.Position, (float)sprite.Shape);
         var color = sprite.Color;
         premultiplied = new Vector4(color.R, color.G, color.B, 1 - sprite.Additive) * color.A;
 
-        var facing = sprite.Flat ? -Vector3.UnitY : viewpoint.Forward;
+        var facing = sprite.Flat ? -Vector3.UnitY : frame.Forward;
         var sideways = Vector3.Cross(sprite.Stretch, facing).Normalized();
         if (sideways != Vector3.Zero)
         {
@@ -28,7 +28,7 @@ internal readonly struct SpriteInstance
             along = Vector3.Cross(facing, across) + sprite.Stretch;
             return;
         }
-        var (right, up) = sprite.Flat ? (Vector3.UnitX, Vector3.UnitZ) : (viewpoint.Right, viewpoint.Up);
+        var (right, up) = sprite.Flat ? (Vector3.UnitX, Vector3.UnitZ) : (frame.Right, frame.Up);
         var (sine, cosine) = MathF.SinCos(sprite.Rotation * Maths.DegreesToRadians);
         across = (right * cosine + up * sine) * sprite.Size;
         along = (up * cosine - right * sine) * sprite.Size;

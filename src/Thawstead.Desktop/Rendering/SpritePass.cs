@@ -22,13 +22,13 @@ internal sealed unsafe class SpritePass
         SpriteInstance.Describe();
     }
 
-    public void Draw(GraphicsScene scene, in Viewpoint viewpoint)
+    public void Draw(GraphicsScene scene, in FrameView frame)
     {
         Gl.Disable(GlEnum.CullFace);
         Gl.BlendFunc(GlEnum.One, GlEnum.OneMinusSourceAlpha);
         foreach (var source in scene.SpriteSources)
             Guard.Run((source, batch), static pair => pair.source.Collect(pair.batch));
-        Flush(viewpoint);
+        Flush(frame);
 
         if (!scene.ShowsGizmos)
             return;
@@ -36,10 +36,10 @@ internal sealed unsafe class SpritePass
         foreach (var view in scene.GizmoViews)
             Guard.Run((view, gizmos), static pair => pair.view.Draw(pair.gizmos));
         Gl.Disable(GlEnum.DepthTest);
-        Flush(viewpoint);
+        Flush(frame);
     }
 
-    private void Flush(in Viewpoint viewpoint)
+    private void Flush(in FrameView frame)
     {
         var sprites = batch.Sprites;
         order.Clear();
@@ -47,13 +47,13 @@ internal sealed unsafe class SpritePass
         {
             ref readonly var sprite = ref sprites[index];
             // Depth in whole units above the index: the layers of one flame then keep their order.
-            if (sprite.Color.A > 0 && viewpoint.Sees(sprite.Position, sprite.Size + sprite.Stretch.Length()))
-                order.Add((long)-viewpoint.DepthOf(sprite.Position) << 32 | (uint)index);
+            if (sprite.Color.A > 0 && frame.Sees(sprite.Position, sprite.Size + sprite.Stretch.Length()))
+                order.Add((long)-frame.DepthOf(sprite.Position) << 32 | (uint)index);
         }
         order.Sort();
         instances.Clear();
         foreach (var key in order)
-            instances.Add(new SpriteInstance(sprites[(int)key], viewpoint));
+            instances.Add(new SpriteInstance(sprites[(int)key], frame));
         batch.Clear();
         if (instances.Count == 0)
             return;

@@ -22,7 +22,7 @@ internal sealed class VisibleSet(MeshCache meshes)
     /// <summary>Three rows for each bone of each rig.</summary>
     public List<Vector4> BoneRows { get; } = [];
 
-    public void Gather(GraphicsScene scene, in Viewpoint viewpoint, in ViewUniforms uniforms)
+    public void Gather(GraphicsScene scene, in FrameView frame, in ViewUniforms uniforms)
     {
         Casters.Clear();
         Opaque.Clear();
@@ -33,25 +33,25 @@ internal sealed class VisibleSet(MeshCache meshes)
         foreach (var view in scene.Views)
         {
             if (view is RigView)
-                Add(view, viewpoint);
+                Add(view, frame);
         }
         foreach (var view in scene.Views)
         {
             if (view is not RigView)
-                Add(view, viewpoint);
+                Add(view, frame);
         }
         foreach (var scatter in scene.Scatters)
-            Add(scatter, viewpoint, uniforms.Circles[..uniforms.CircleCount]);
+            Add(scatter, frame, uniforms.Circles[..uniforms.CircleCount]);
         Blended.Sort(static (first, second) => second.Depth.CompareTo(first.Depth));
     }
 
-    private void Add(MeshView view, in Viewpoint viewpoint)
+    private void Add(MeshView view, in FrameView frame)
     {
         var (center, radius) = SphereOf(view);
         var material = view.Material;
         var casts = material is { CastsShadow: true, Blend: not Blend.Additive, Dissolve: < 0.5f, Tint.A: > 0.3f };
-        casts = casts && radius > SmallestCaster && viewpoint.SeesShadowOf(center, radius);
-        var seen = radius > 0 && material.Dissolve < 1 && viewpoint.Sees(center, radius);
+        casts = casts && radius > SmallestCaster && frame.SeesShadowOf(center, radius);
+        var seen = radius > 0 && material.Dissolve < 1 && frame.Sees(center, radius);
         if (!seen && !casts)
             return;
 
@@ -78,10 +78,10 @@ internal sealed class VisibleSet(MeshCache meshes)
         if (material.Blend == Blend.Opaque)
             Opaque.Add(key, instance);
         else
-            Blended.Add(new BlendedDraw(key, instance, material.Blend, viewpoint.DepthOf(center)));
+            Blended.Add(new BlendedDraw(key, instance, material.Blend, frame.DepthOf(center)));
     }
 
-    private void Add(ScatterView view, in Viewpoint viewpoint, ReadOnlySpan<Vector4> circles)
+    private void Add(ScatterView view, in FrameView frame, ReadOnlySpan<Vector4> circles)
     {
         var copies = scatters.GetValue(view, static view => new ScatterCopies(view));
         var mesh = meshes.Get(view.Mesh);
@@ -91,10 +91,10 @@ internal sealed class VisibleSet(MeshCache meshes)
         for (var index = 0; index < copies.Spheres.Length; index++)
         {
             var (center, radius) = (copies.Spheres[index].AsVector3(), copies.Spheres[index].W);
-            if (!viewpoint.SeesShadowOf(center, radius) || (needsSummer && !IsNearSummer(center, circles)))
+            if (!frame.SeesShadowOf(center, radius) || (needsSummer && !IsNearSummer(center, circles)))
                 continue;
             casters?.Add(copies.Instances[index]);
-            if (viewpoint.Sees(center, radius))
+            if (frame.Sees(center, radius))
                 seen.Add(copies.Instances[index]);
         }
     }

@@ -43,9 +43,9 @@ internal sealed unsafe class WorldRenderer
             return;
         }
 
-        var viewpoint = new Viewpoint(camera, scene.Atmosphere.TowardsSun);
-        Describe(world, camera, viewpoint);
-        visible.Gather(scene, viewpoint, uniforms);
+        var frame = new FrameView(camera, scene.Atmosphere.TowardsSun);
+        Describe(world, camera, frame);
+        visible.Gather(scene, frame, uniforms);
         UploadBones();
         gpu.Begin(uniforms);
         DrawShadows();
@@ -57,23 +57,23 @@ internal sealed unsafe class WorldRenderer
         // The floor has the dearest pixels, so it comes after everything that hides some of them.
         Draw("Ground", visible.Floor);
         DrawBlended();
-        sprites.Draw(scene, viewpoint);
+        sprites.Draw(scene, frame);
         gpu.End();
         target.CopyTo(0);
     }
 
-    private void Describe(World world, Camera camera, in Viewpoint viewpoint)
+    private void Describe(World world, Camera camera, in FrameView frame)
     {
         var atmosphere = world.Graphics.Atmosphere;
-        uniforms.WorldToClip = viewpoint.WorldToClip;
+        uniforms.WorldToClip = frame.WorldToClip;
         // Wrapped, because a float of hours would make ripples and swaying step.
-        uniforms.Eye = new Vector4(viewpoint.Eye, (float)(world.Clock.Time % 1000));
+        uniforms.Eye = new Vector4(frame.Eye, (float)(world.Clock.Time % 1000));
         // The haze keeps to the far side of the view at every zoom; a blizzard draws it in.
-        var focus = MathF.Max(viewpoint.FocusDistance, 30);
+        var focus = MathF.Max(frame.FocusDistance, 30);
         uniforms.HazeRange = new Vector2(focus * Maths.Lerp(1.02f, 0.75f, atmosphere.Blizzard), 1 / (focus * 0.9f));
         uniforms.SetDaylight(atmosphere.Current);
-        gpu.Shadows.Fit(camera, viewpoint, atmosphere.TowardsSun, ref uniforms);
-        climate.Describe(world.Graphics, viewpoint, ref uniforms);
+        gpu.Shadows.Fit(camera, frame, atmosphere.TowardsSun, ref uniforms);
+        climate.Describe(world.Graphics, frame, ref uniforms);
         ground.Bind(world.Graphics.GroundMarks, ref uniforms);
     }
 

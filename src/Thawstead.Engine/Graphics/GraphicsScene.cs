@@ -21,5 +21,5 @@ public sealed class GraphicsScene
 
     public Atmosphere Atmosphere { get; } = new();
 
-    public GroundMarks? GroundMarks { get; set; }
+    public GroundMarks? GroundMarks { get; internal set; }
 }

@@ -23,6 +23,7 @@ public sealed class SceneVerb : IVerb
         Description = "The language of the texts.",
         HelpName = "NAME",
     };
+    private readonly Option<bool> measure = new("--measure") { Description = "Print the frame rate and exit." };
     private readonly SizeOption size = new();
     private readonly Option<Framing?> view = new("--view")
     {
@@ -42,7 +43,16 @@ public sealed class SceneVerb : IVerb
     public Command Describe()
     {
         name.Description = $"One of: {Names}.";
-        var command = new Command("scene", "Open a developers' scene.") { name, shot, seconds, language, size, view };
+        var command = new Command("scene", "Open a developers' scene.")
+        {
+            name,
+            shot,
+            seconds,
+            language,
+            size,
+            view,
+            measure,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -69,6 +79,10 @@ public sealed class SceneVerb : IVerb
             Console.WriteLine(
                 $"{file.FullName}: {shell.Statistics.DrawCalls} draw calls, {shell.Statistics.Triangles} triangles"
             );
+        }
+        else if (options.GetValue(measure))
+        {
+            Console.WriteLine(DrawingSpeed.Measure(shell, world));
         }
         else
         {

@@ -3,12 +3,12 @@ using Thawstead.Engine.Graphics;
 namespace Thawstead.Desktop.Rendering;
 
 /// <summary>The camera and the sun of one frame, and what each of them can see.</summary>
-internal readonly struct Viewpoint
+internal readonly struct FrameView
 {
     private readonly Frustum frustum;
     private readonly Vector3 shadowPerHeight;
 
-    public Viewpoint(Camera camera, Vector3 towardsSun)
+    public FrameView(Camera camera, Vector3 towardsSun)
     {
         var node = camera.Node;
         (Eye, Forward, Right, Up) = (node.Position, node.Forward, node.Right, node.Up);
