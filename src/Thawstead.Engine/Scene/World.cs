@@ -81,6 +81,9 @@ public sealed class World : IDisposable
     /// <summary>The size of the view in pixels; its origin is bottom left.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>Asks the device not to dim its screen while the player only watches.</summary>
+    public bool KeepsScreenAwake { get; set; }
+
     internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; } = new();

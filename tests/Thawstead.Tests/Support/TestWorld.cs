@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Thawstead.Engine.Storage;
 
 namespace Thawstead.Tests.Support;
 
@@ -7,15 +8,16 @@ public sealed class TestWorld : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
-    public TestWorld(int seed = 0)
+    public TestWorld(int seed = 0, IDataFolder? folder = null, DateTimeOffset? now = null)
     {
-        World = new World(seed, WallClock);
+        WallClock = now is { } start ? new(start) : new();
+        World = new World(seed, WallClock, dataFolder: folder);
         World.Journal.Written += Entries.Add;
     }
 
     public World World { get; }
 
-    public FakeTimeProvider WallClock { get; } = new();
+    public FakeTimeProvider WallClock { get; }
 
     public List<LogEntry> Entries { get; } = [];
 

@@ -1,0 +1,54 @@
+using Thawstead.Content.Settings;
+using Thawstead.Content.Valley;
+using Thawstead.Game.Composition;
+using Thawstead.Game.Economy.Balancing;
+using Thawstead.Game.Foundation.Settings;
+
+namespace Thawstead.Content.Scenes;
+
+/// <summary>What the main scene is made of.</summary>
+public static class MainScene
+{
+    /// <summary>Needs no service, and so is there to be seen while a balance downloads.</summary>
+    private static readonly Func<Node>[] Scenery =
+    [
+        () => GroundFloor.Create(ValleyMap.WalkableRadius * 2),
+    ];
+
+    /// <summary>Dormant until the container has given every component its dependencies.</summary>
+    private static readonly Func<Node>[] Camp = [];
+
+    /// <summary>The root of each carries its installer.</summary>
+    private static readonly Func<Node>[] Huds = [];
+
+    public static Func<Node>[] Pieces(LaunchSettings launch, Startup startup) =>
+        [.. Scenery, .. Camp.Select(Dormant), () => EntryPoint(launch, startup)];
+
+    private static Node EntryPoint(LaunchSettings launch, Startup startup)
+    {
+        var settings = ShippedSettings.Create(launch);
+        var services = new WinterSceneInstaller { Triggers = ShippedTriggers.Current.All };
+        var sheet = new BalanceSheetSettings(launch.App.SpreadsheetAddress, launch.App.BalanceDocumentId);
+        return new Node("Entry point").With(
+            new WinterSceneEntryPoint(startup)
+            {
+                Installers = [services, settings],
+                HudTemplates = Huds,
+                Balance = new()
+                {
+                    SettingsInstaller = settings,
+                    ShippedTable = ShippedResources.BalanceTable,
+                    SheetLoader = sheet.Document.IsConfigured ? new(sheet) { KeepsCopy = launch.IsDevelopment } : null,
+                },
+            }
+        );
+    }
+
+    private static Func<Node> Dormant(Func<Node> piece) =>
+        () =>
+        {
+            var node = piece();
+            node.Dormant = true;
+            return node;
+        };
+}

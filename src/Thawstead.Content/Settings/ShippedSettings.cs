@@ -1,0 +1,36 @@
+using Thawstead.Content.Effects;
+using Thawstead.Game.Composition;
+using Thawstead.Game.Economy.Grades;
+using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Foundation.Settings;
+
+namespace Thawstead.Content.Settings;
+
+/// <summary>The settings assets of the shipped game. The numbers they lack come from <c>Resources/balance.csv</c>.</summary>
+public static class ShippedSettings
+{
+    public static SettingsInstaller Create(LaunchSettings launch) =>
+        new()
+        {
+            Proxy = new(Storages(), ShippedHeroUpgrades.All(), Characters(), ShippedEstates.All),
+
+            VfxTable = EffectTable.Create(),
+
+            ExpeditionSettings = new(),
+            BoosterSettings = new(),
+
+            PassiveUpgradeSettings = ShippedPassiveUpgrades.Create(),
+
+            LaunchSettings = launch,
+        };
+
+    private static CharacterSettings Characters() => new();
+
+    private static StorageSettings Storages() =>
+        new([
+            new(ShippedEstates.WoodStorage1, []),
+            new(ShippedEstates.FoodStorage1, []),
+            new(ShippedEstates.StoneStorage1, []),
+            new(ShippedEstates.IronStorage1, []),
+        ]);
+}

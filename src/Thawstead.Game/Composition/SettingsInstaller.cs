@@ -1,0 +1,44 @@
+using Thawstead.Engine.Composition;
+using Thawstead.Game.Economy.Balancing;
+using Thawstead.Game.Economy.PassiveUpgrades;
+using Thawstead.Game.Events.Boosting;
+using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Foundation.Settings;
+using Thawstead.Game.Presentation.Effects;
+
+namespace Thawstead.Game.Composition;
+
+/// <summary>Binds every settings asset under its own type.</summary>
+public sealed class SettingsInstaller : IInstaller
+{
+    /// <summary>The stock settings, until the balance replaces them by adjusted copies.</summary>
+    public required SettingsProxy Proxy { get; set; }
+
+    public required VFXTable VfxTable { get; init; }
+
+    public required ExpeditionSettings ExpeditionSettings { get; init; }
+
+    public required BoosterSettings BoosterSettings { get; init; }
+
+    public required PassiveUpgradeSettings PassiveUpgradeSettings { get; init; }
+
+    public required LaunchSettings LaunchSettings { get; init; }
+
+    public void InstallBindings(Bindings bindings)
+    {
+        bindings.Ready(Proxy.CharacterSettings);
+        bindings.Ready(Proxy.StorageSettings);
+        bindings.Ready(Proxy.HeroUpgrades);
+        bindings.Ready(Proxy.Estates);
+
+        bindings.Ready(VfxTable);
+
+        bindings.Ready(ExpeditionSettings);
+        bindings.Ready(BoosterSettings);
+
+        bindings.Ready(PassiveUpgradeSettings);
+
+        bindings.Ready(LaunchSettings);
+        bindings.Ready(LaunchSettings.App);
+    }
+}
