@@ -10,10 +10,7 @@ namespace Thawstead.Content.Scenes;
 public static class MainScene
 {
     /// <summary>Needs no service, and so is there to be seen while a balance downloads.</summary>
-    private static readonly Func<Node>[] Scenery =
-    [
-        () => GroundFloor.Create(ValleyMap.WalkableRadius * 2),
-    ];
+    private static readonly Func<Node>[] Scenery = [ValleyScenery.Create, ValleyCamera.Create];
 
     /// <summary>Dormant until the container has given every component its dependencies.</summary>
     private static readonly Func<Node>[] Camp = [];
@@ -27,21 +24,26 @@ public static class MainScene
     private static Node EntryPoint(LaunchSettings launch, Startup startup)
     {
         var settings = ShippedSettings.Create(launch);
-        var services = new WinterSceneInstaller { Triggers = ShippedTriggers.Current.All };
+        var sounds = new Node("Sounds");
+        var services = new WinterSceneInstaller { Triggers = ShippedTriggers.Current.All, AudioParent = sounds };
         var sheet = new BalanceSheetSettings(launch.App.SpreadsheetAddress, launch.App.BalanceDocumentId);
-        return new Node("Entry point").With(
-            new WinterSceneEntryPoint(startup)
-            {
-                Installers = [services, settings],
-                HudTemplates = Huds,
-                Balance = new()
+        return new Node("Entry point")
+            .With(sounds)
+            .With(
+                new WinterSceneEntryPoint(startup)
                 {
-                    SettingsInstaller = settings,
-                    ShippedTable = ShippedResources.BalanceTable,
-                    SheetLoader = sheet.Document.IsConfigured ? new(sheet) { KeepsCopy = launch.IsDevelopment } : null,
-                },
-            }
-        );
+                    Installers = [services, settings],
+                    HudTemplates = Huds,
+                    Balance = new()
+                    {
+                        SettingsInstaller = settings,
+                        ShippedTable = ShippedResources.BalanceTable,
+                        SheetLoader = sheet.Document.IsConfigured
+                            ? new(sheet) { KeepsCopy = launch.IsDevelopment }
+                            : null,
+                    },
+                }
+            );
     }
 
     private static Func<Node> Dormant(Func<Node> piece) =>

@@ -1,4 +1,5 @@
 using Thawstead.Content.Effects;
+using Thawstead.Content.Sounds;
 using Thawstead.Game.Composition;
 using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Storages;
@@ -16,6 +17,11 @@ public static class ShippedSettings
 
             VfxTable = EffectTable.Create(),
 
+            SoundSettings = SoundTable.Create(
+                ShippedTriggers.Current.FirstLaunch,
+                ShippedTriggers.Current.Built(ShippedEstates.FireTower0)
+            ),
+            CameraShakeSettings = SoundTable.Shakes,
             ExpeditionSettings = new(),
             BoosterSettings = new(),
 

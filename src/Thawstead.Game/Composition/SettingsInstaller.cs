@@ -5,6 +5,7 @@ using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Foundation.Settings;
 using Thawstead.Game.Presentation.Effects;
+using Thawstead.Game.Presentation.Sound;
 
 namespace Thawstead.Game.Composition;
 
@@ -15,6 +16,10 @@ public sealed class SettingsInstaller : IInstaller
     public required SettingsProxy Proxy { get; set; }
 
     public required VFXTable VfxTable { get; init; }
+
+    public required SoundSettings SoundSettings { get; init; }
+
+    public required CameraShakeSettings CameraShakeSettings { get; init; }
 
     public required ExpeditionSettings ExpeditionSettings { get; init; }
 
@@ -33,6 +38,8 @@ public sealed class SettingsInstaller : IInstaller
 
         bindings.Ready(VfxTable);
 
+        bindings.Ready(SoundSettings);
+        bindings.Ready(CameraShakeSettings);
         bindings.Ready(ExpeditionSettings);
         bindings.Ready(BoosterSettings);
 

@@ -7,6 +7,9 @@ using Thawstead.Game.Economy.Statistics;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Time;
 using Thawstead.Game.Foundation.Triggers;
+using Thawstead.Game.Presentation.Cameras;
+using Thawstead.Game.Presentation.Effects;
+using Thawstead.Game.Presentation.Sound;
 
 namespace Thawstead.Game.Composition;
 
@@ -14,6 +17,9 @@ namespace Thawstead.Game.Composition;
 public sealed class WinterSceneInstaller : IInstaller
 {
     public required GameTrigger[] Triggers { get; init; }
+
+    /// <summary>The node under which sounds are placed.</summary>
+    public required Node AudioParent { get; init; }
 
     public void InstallBindings(Bindings bindings)
     {
@@ -27,11 +33,19 @@ public sealed class WinterSceneInstaller : IInstaller
 
         bindings.Single<GameTimeService>().AsInterfaces();
 
+        bindings.Single<CameraService>().AsInterfacesAndSelf().WithArguments(bindings.Find<CameraController>());
+        bindings
+            .Single<SoundService>()
+            .AsInterfacesAndSelf()
+            .WithArguments(bindings.Find<PhysicalAudioListener>(), AudioParent);
+
         bindings.Single<MoneyService>().AsInterfacesAndSelf();
         bindings.Single<StatisticService>().AsInterfacesAndSelf();
 
         bindings.Single<PassiveUpgradeService>().AsInterfacesAndSelf();
         bindings.Single<AccelerationService>().As<IAccelerationService>();
+
+        bindings.Single<VFXFactory>().AsInterfacesAndSelf();
 
         bindings.Single<SaveOnPurchase>().As<IInitializable>();
 

@@ -15,7 +15,9 @@ public static class LoadingScreenLayout
     {
         const float width = LoadingScreen.BarWidth;
         var fill = Panel(new Plate(Palette.FireCore, Plate.Round) { Bottom = Palette.Fire }, width, 16);
-        var glow = Panel(Plates.Pill with { Softness = 20 }, 48, 48).Tinted(Palette.FireCore).CenteredAt(Anchors.Center);
+        var glow = Panel(Plates.Pill with { Softness = 20 }, 48, 48)
+            .Tinted(Palette.FireCore)
+            .CenteredAt(Anchors.Center);
         var bar = Panel(new Plate(Color.Hex(0x1C2540), Plate.Round), width + 10, 26, fill, glow);
         var screen = Layer(
                 "Loading screen",

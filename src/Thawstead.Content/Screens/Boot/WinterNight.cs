@@ -13,7 +13,9 @@ public static class WinterNight
     private const float HalfWidth = 1150;
 
     private static readonly Symbol Peak = new(Area(0.01f, (2, 2), (50, 70), (98, 2)));
-    private static readonly Symbol PeakSnow = new(Area(0.01f, (33, 46), (50, 70), (67, 46), (58, 51), (51, 43), (43, 51)));
+    private static readonly Symbol PeakSnow = new(
+        Area(0.01f, (33, 46), (50, 70), (67, 46), (58, 51), (51, 43), (43, 51))
+    );
     private static readonly Symbol Pine = new(
         Area(0.015f, (20, 12), (50, 55), (80, 12)),
         Area(0.015f, (27, 37), (50, 77), (73, 37)),
@@ -38,7 +40,9 @@ public static class WinterNight
     private static IEnumerable<Node> Specks(RandomSource random, int count, Color color) =>
         Enumerable
             .Range(0, count)
-            .Select(_ => Oval(color, random.Range(3f, 7f), 1, random.Range(-HalfWidth, HalfWidth), random.Range(0f, 560f)));
+            .Select(_ =>
+                Oval(color, random.Range(3f, 7f), 1, random.Range(-HalfWidth, HalfWidth), random.Range(0f, 560f))
+            );
 
     private static IEnumerable<Node> Mountains(RandomSource random)
     {
@@ -60,13 +64,18 @@ public static class WinterNight
         yield return Oval(Palette.Autumn, 600, 0.3f, 0, -215);
         yield return Oval(Palette.Grass, 470, 0.28f, 0, -213);
 
-        foreach (var (x, y) in ((float, float)[])[(400, -60), (-430, -50), (-560, -110), (590, -100), (-760, -170), (780, -190)])
+        foreach (
+            var (x, y) in ((float, float)[])
+                [(400, -60), (-430, -50), (-560, -110), (590, -100), (-760, -170), (780, -190)]
+        )
             yield return Cutout(Pine, Color.Hex(0x1F5A55).Shaded(1 + y / 600), 256, x, y);
     }
 
     private static IEnumerable<Node> Campfire() =>
         [
-            Panel(Plates.Pill with { Softness = 260 }, 560, 560).Tinted(Color.Hex(0xFFA94A, 0.55f)).CenteredAt(Anchors.Center, 0, -130),
+            Panel(Plates.Pill with { Softness = 260 }, 560, 560)
+                .Tinted(Color.Hex(0xFFA94A, 0.55f))
+                .CenteredAt(Anchors.Center, 0, -130),
             Cutout(Logs, Palette.Timber.Shaded(0.7f), 170, 0, -206),
             Cutout(Flame, Color.Hex(0xF2602B), 190, 0, -110),
             Cutout(Flame, Color.Hex(0xFFA635), 132, 0, -137),

@@ -25,7 +25,10 @@ public sealed class AggregatedDataObject : IDataObject
             if (target.GetType().GetField(name) is { } field)
                 field.SetValue(target, Convert.ChangeType(text, field.FieldType, CultureInfo.InvariantCulture));
             else if (target.GetType().GetProperty(name) is { CanWrite: true } property)
-                property.SetValue(target, Convert.ChangeType(text, property.PropertyType, CultureInfo.InvariantCulture));
+                property.SetValue(
+                    target,
+                    Convert.ChangeType(text, property.PropertyType, CultureInfo.InvariantCulture)
+                );
         }
         return target;
     }

@@ -39,9 +39,12 @@ public sealed class BalanceCursor(string text) : IDisposable
     public int? TryInteger(int column) => int.TryParse(Text(column), Culture, out var value) ? value : null;
 
     public float? TryFloat(int column) =>
-        float.TryParse(Text(column), NumberStyles.Float, Culture, out var value) && float.IsFinite(value) ? value : null;
+        float.TryParse(Text(column), NumberStyles.Float, Culture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
 
-    public int Integer(int column) => TryInteger(column) ?? throw Fault($"\"{Text(column)}\" is no whole number", column);
+    public int Integer(int column) =>
+        TryInteger(column) ?? throw Fault($"\"{Text(column)}\" is no whole number", column);
 
     public float Float(int column) => TryFloat(column) ?? throw Fault($"\"{Text(column)}\" is no number", column);
 
@@ -49,7 +52,8 @@ public sealed class BalanceCursor(string text) : IDisposable
     public float[] Floats(int most = int.MaxValue) =>
         [.. Enumerable.Range(1, most).Select(TryFloat).TakeWhile(value => value is not null).OfType<float>()];
 
-    public BalanceException Fault(string what, int column = 0) => new($"Row {parser.Row}, column {column + 1}: {what}.");
+    public BalanceException Fault(string what, int column = 0) =>
+        new($"Row {parser.Row}, column {column + 1}: {what}.");
 
     public void Dispose() => parser.Dispose();
 }

@@ -24,7 +24,9 @@ public sealed class HeroGradesService(
     private const string CoatGroup = "COAT";
     private const int TorchLevels = 2;
 
-    private readonly Dictionary<string, HeroUpgrade> upgradesTable = upgrades.ToDictionary(upgrade => upgrade.AssetName);
+    private readonly Dictionary<string, HeroUpgrade> upgradesTable = upgrades.ToDictionary(upgrade =>
+        upgrade.AssetName
+    );
     private readonly Dictionary<string, int> gradeLevels = upgrades.ToDictionary(upgrade => upgrade.AssetName, _ => 0);
     private int backpackLevel;
     private int coatLevel;
