@@ -7,7 +7,7 @@ namespace Thawstead.Game.Presentation.Cameras;
 /// <summary>The player's view of the camp: dragged, flung and zoomed by hand, or moved by the game. It never turns.</summary>
 public sealed partial class CameraController : Component, IUpdatable
 {
-    private IWindowState windowSwitcher = null!;
+    private IWindowState? windowSwitcher;
     private CameraService cameraService = null!;
     private CameraWalls walls = null!;
     private Vector3 smoothCamPos;
@@ -25,14 +25,14 @@ public sealed partial class CameraController : Component, IUpdatable
     /// <summary>The zoom scale of the running or the last pinch.</summary>
     public float CurrentScale { get; private set; }
 
-    public void Construct(IWindowState windowSwitcher, CameraService cameraService)
+    public void Construct(CameraService cameraService, IWindowState? windowSwitcher = null)
     {
         this.windowSwitcher = windowSwitcher;
         this.cameraService = cameraService;
         walls = new CameraWalls(World.Physics, cameraService);
     }
 
-    public bool CanMoveCamera() => Clock.Time >= HardlockTime && windowSwitcher.IsDefaultShowing();
+    public bool CanMoveCamera() => Clock.Time >= HardlockTime && (windowSwitcher?.IsDefaultShowing() ?? true);
 
     public void LookAt(Vector3 worldPosition, float time) =>
         Node.MoveTo(CenteredOn(worldPosition), time).OnUpdate(() => smoothCamPos = Node.Position);
