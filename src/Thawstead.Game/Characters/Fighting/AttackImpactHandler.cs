@@ -1,7 +1,9 @@
+using Thawstead.Game.Foundation.Feedback;
+
 namespace Thawstead.Game.Characters.Fighting;
 
 /// <summary>The one way to hurt and to heal, so that the health bars miss nothing.</summary>
-public sealed class AttackImpactHandler(ICombatEffects effects)
+public sealed class AttackImpactHandler(IVFXFactory vfxFactory)
 {
     /// <summary>With the target, the cause, and whether its bar is to change without showing itself.</summary>
     public event Action<IDamageable, WeaponType, bool>? HealthChanged;
@@ -16,7 +18,7 @@ public sealed class AttackImpactHandler(ICombatEffects effects)
     )
     {
         if (weaponType == WeaponType.Torch)
-            effects.ShowTorchImpact(hitPosition);
+            vfxFactory.Create(VFXType.TorchImpact, hitPosition, Quaternion.Identity, autoUtilise: true);
         target.Impact(damage, fromPosition, hitPosition, out isKill, weaponType);
         HealthChanged?.Invoke(target, weaponType, false);
     }

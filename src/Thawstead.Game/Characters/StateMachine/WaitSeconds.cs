@@ -6,9 +6,21 @@ namespace Thawstead.Game.Characters.StateMachine;
 public sealed class WaitSeconds : IWait
 {
     private readonly Clock clock = World.Current.Clock;
-    private readonly double continueTime;
+    private readonly float seconds;
+    private double continueTime;
 
-    public WaitSeconds(float seconds) => continueTime = clock.Time + seconds;
+    public WaitSeconds(float seconds)
+    {
+        this.seconds = seconds;
+        Again();
+    }
 
     public bool KeepWaiting => continueTime > clock.Time;
+
+    /// <summary>The same wait from now, so that a polling loop makes no new one each time round.</summary>
+    public WaitSeconds Again()
+    {
+        continueTime = clock.Time + seconds;
+        return this;
+    }
 }
