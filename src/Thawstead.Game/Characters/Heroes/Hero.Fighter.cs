@@ -1,5 +1,4 @@
 using Thawstead.Engine.Animation;
-using Thawstead.Game.Characters.Battles;
 using Thawstead.Game.Characters.Fighting;
 
 namespace Thawstead.Game.Characters.Heroes;
@@ -7,7 +6,7 @@ namespace Thawstead.Game.Characters.Heroes;
 // The hero's weapons, hit points and orders.
 public sealed partial class Hero : IFighter
 {
-    private BattleList battlePositioner = null!;
+    private IBattleRoster battlePositioner = null!;
 
     public event Action<IDamageable>? Die;
 
@@ -45,7 +44,7 @@ public sealed partial class Hero : IFighter
         set;
     }
 
-    public bool IsInBattle => battlePositioner.IsInBattle(this);
+    public bool IsInBattle => battlePositioner.GetBattle(this) is not null;
 
     public IBattleOrder? Order { get; private set; }
 

@@ -1,6 +1,5 @@
 using Thawstead.Engine.Animation;
 using Thawstead.Engine.Particles;
-using Thawstead.Game.Characters.Battles;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes.States;
 using Thawstead.Game.Characters.Navigation;
@@ -59,7 +58,7 @@ public sealed partial class Hero : Component, ICrewMember, IInteractor, IClipLis
 
     public bool IsTrembling => LastDamageType == WeaponType.Snow && MaxTremblingHp > Hp / MaxHp;
 
-    public void Construct(Harvester harvester, INavMeshAgent agent, Backpack backpack, ISoundService sounds, IEstateFactory estates, BattleList battles, HeroBrain brain)
+    public void Construct(Harvester harvester, INavMeshAgent agent, Backpack backpack, ISoundService sounds, IEstateFactory estates, IBattleRoster battles, HeroBrain brain)
     {
         (Harvester, MovingAgent, Backpack) = (harvester, agent, backpack);
         (soundService, estateFactory, battlePositioner, heroBrain) = (sounds, estates, battles, brain);

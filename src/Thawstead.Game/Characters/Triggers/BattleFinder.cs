@@ -1,10 +1,9 @@
-using Thawstead.Game.Characters.Battles;
 using Thawstead.Game.Characters.Fighting;
 
 namespace Thawstead.Game.Characters.Triggers;
 
 /// <summary>Fires while its fighter has been drawn into a battle.</summary>
-public sealed class BattleFinder(IFighter fighter, BattleList battlePositioner) : PollingTrigger
+public sealed class BattleFinder(IFighter fighter, IBattleRoster battlePositioner) : PollingTrigger
 {
     /// <summary>The battle found last, for the state that is entered.</summary>
     public IBattleProducer? Battle { get; set; }

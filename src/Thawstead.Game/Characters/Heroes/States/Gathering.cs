@@ -36,7 +36,7 @@ public sealed class Gathering(
     private bool IsOrderDropped => request is null || harvester.Request != request;
 
     public static WeaponType GetWeaponTypeForSpot(IItemsSpot spot) =>
-        spot.GetAnimationKey() == "Pickup"
+        spot.GetAnimationKey() == Pickup.AnimationKey
             ? WeaponType.None
             : spot.Type switch
             {
