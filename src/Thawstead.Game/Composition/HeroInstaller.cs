@@ -22,7 +22,14 @@ public sealed class HeroInstaller : Component, IInstaller
         bindings.InScene<ClipPlayer>();
         bindings.InScene<INavMeshAgent>();
         bindings.Single<Harvester>();
-        bindings.InScene<Hero>().AsSelf().As<IWorker>().As<ICrewMember>().As<IFighter>().As<Component>().As<IInteractor>();
+        bindings
+            .InScene<Hero>()
+            .AsSelf()
+            .As<IWorker>()
+            .As<ICrewMember>()
+            .As<IFighter>()
+            .As<Component>()
+            .As<IInteractor>();
         bindings.InScene<Backpack>();
         bindings.InScene<HeroBrain>().AsInterfacesAndSelf().Eager();
         bindings.Single<AnimatorBrain>();

@@ -19,7 +19,8 @@ public sealed class CharacterSkin : Component
 
     private Rig CurrentSkin => currentSkin ?? throw new InvalidOperationException($"{this} has no body yet.");
 
-    public static void UpdateBoneAttacher(BoneAttacher attacher, Rig body) => attacher.Bone = body.Bone(attacher.BoneKey);
+    public static void UpdateBoneAttacher(BoneAttacher attacher, Rig body) =>
+        attacher.Bone = body.Bone(attacher.BoneKey);
 
     public static void AttachToTransform(Node attached, string bone, Rig body) =>
         attached.SetParent(body.Bone(bone), keepWorldPose: true);

@@ -54,11 +54,20 @@ public sealed partial class Hero : Component, ICrewMember, IInteractor, IClipLis
     public bool IsConstructionRightNow => CurrentState is Constructing;
 
     /// <summary>Never while hidden: an order given then would be kept from those who can carry it out.</summary>
-    public bool IsAvailableForWork => Node.Active && CurrentState is HeroIdle or Constructing or Gathering or DeliverItems;
+    public bool IsAvailableForWork =>
+        Node.Active && CurrentState is HeroIdle or Constructing or Gathering or DeliverItems;
 
     public bool IsTrembling => LastDamageType == WeaponType.Snow && MaxTremblingHp > Hp / MaxHp;
 
-    public void Construct(Harvester harvester, INavMeshAgent agent, Backpack backpack, ISoundService sounds, IEstateFactory estates, IBattleRoster battles, HeroBrain brain)
+    public void Construct(
+        Harvester harvester,
+        INavMeshAgent agent,
+        Backpack backpack,
+        ISoundService sounds,
+        IEstateFactory estates,
+        IBattleRoster battles,
+        HeroBrain brain
+    )
     {
         (Harvester, MovingAgent, Backpack) = (harvester, agent, backpack);
         (soundService, estateFactory, battlePositioner, heroBrain) = (sounds, estates, battles, brain);

@@ -35,7 +35,8 @@ public sealed class HeroBrain : Component, IInitializable, IUpdatable
 
     public void Update() => sm.Update();
 
-    public WeaponType GetHeroWeapon() => estateFactory.Get(FlamethrowerKey).IsBought ? WeaponType.Flamethrower : WeaponType.Torch;
+    public WeaponType GetHeroWeapon() =>
+        estateFactory.Get(FlamethrowerKey).IsBought ? WeaponType.Flamethrower : WeaponType.Torch;
 
     protected override void OnEnable()
     {

@@ -13,7 +13,8 @@ public sealed class HeroesUnlocker(IReadOnlyList<HeroUnlockData> unlockTable) : 
     private IHeroFactory heroFactory = null!;
     private StatisticService statisticService = null!;
 
-    public void Construct(IHeroFactory heroes, StatisticService statistics) => (heroFactory, statisticService) = (heroes, statistics);
+    public void Construct(IHeroFactory heroes, StatisticService statistics) =>
+        (heroFactory, statisticService) = (heroes, statistics);
 
     public void Initialize()
     {

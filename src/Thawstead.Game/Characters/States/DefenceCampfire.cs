@@ -7,8 +7,13 @@ using Thawstead.Game.Economy.Heat;
 namespace Thawstead.Game.Characters.States;
 
 /// <summary>Stands by the fire for as long as a raid lasts.</summary>
-public sealed class DefenceCampfire(DispatcherOfInteracts dispatcher, IInteractor interactor, Campfire campfire, INavMeshAgent agent, IRaidStatus raids)
-    : StandingState(dispatcher, interactor, agent)
+public sealed class DefenceCampfire(
+    DispatcherOfInteracts dispatcher,
+    IInteractor interactor,
+    Campfire campfire,
+    INavMeshAgent agent,
+    IRaidStatus raids
+) : StandingState(dispatcher, interactor, agent)
 {
     protected override void EnterStateEx() => StartRoutineInState(DoMovingAndHealing());
 

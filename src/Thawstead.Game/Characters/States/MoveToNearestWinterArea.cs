@@ -27,7 +27,8 @@ public sealed class MoveToNearestWinterArea(INavMeshAgent agent, IFighter zombie
     {
         for (var angle = 360; angle > 0; angle -= 90)
         {
-            var candidate = agent.CurrentPosition - Rotations.Euler(0, angle, 0).Apply(agent.Node.Forward) * RetreatDistance;
+            var candidate =
+                agent.CurrentPosition - Rotations.Euler(0, angle, 0).Apply(agent.Node.Forward) * RetreatDistance;
             if (IsPointInsideHeatArea(candidate))
                 continue;
             agent.SetDestination(candidate, candidate, OnMoveCompleted);

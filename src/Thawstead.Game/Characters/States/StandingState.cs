@@ -5,7 +5,8 @@ using Thawstead.Game.Characters.StateMachine;
 namespace Thawstead.Game.Characters.States;
 
 /// <summary>A state that books a standing spot and walks there, again whenever it is given another.</summary>
-public abstract class StandingState(DispatcherOfInteracts dispatcher, IInteractor interactor, INavMeshAgent agent) : State
+public abstract class StandingState(DispatcherOfInteracts dispatcher, IInteractor interactor, INavMeshAgent agent)
+    : State
 {
     protected bool IsPointReached { get; set; }
 

@@ -10,7 +10,8 @@ public sealed class HeatAreaAlarm(INavMeshAgent navMeshAgent, IFighter zombie) :
 {
     private const float ProbeRadius = 0.1f;
 
-    public bool IsPointInsideHeatArea(Vector3 point) => zombie.Node.World.Physics.Overlaps(Solid.Sphere(point, ProbeRadius), InsideHeat.Layer);
+    public bool IsPointInsideHeatArea(Vector3 point) =>
+        zombie.Node.World.Physics.Overlaps(Solid.Sphere(point, ProbeRadius), InsideHeat.Layer);
 
     protected override bool Holds() => !zombie.IsDead && IsPointInsideHeatArea(navMeshAgent.CurrentPosition);
 }

@@ -33,7 +33,11 @@ public sealed class NavigationTests : IDisposable
             var legs = corners.Zip(corners.Skip(1)).ToList();
             Assert.Equal(Ground.NearestWalkable(to), corners[^1]);
             Assert.All(legs, leg => Assert.True(Ground.IsClear(leg.First, leg.Second)));
-            Assert.InRange(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)), 0, Vector3.Distance(from, to) * 1.2f + 6);
+            Assert.InRange(
+                legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)),
+                0,
+                Vector3.Distance(from, to) * 1.2f + 6
+            );
         }
 
         Vector3 Anywhere() => Vectors.FromYaw(random.Range(0, 360)) * random.Range(0, 25);
@@ -73,11 +77,14 @@ public sealed class NavigationTests : IDisposable
         var (north, south) = (Send(new(0, 0, -10), new(0, 0, 10)), Send(new(0, 0, 10), new(0, 0, -10)));
 
         var closest = float.MaxValue;
-        test.RunUntil(() =>
-        {
-            closest = MathF.Min(closest, Vector3.Distance(north.Node.Position, south.Node.Position));
-            return north.HasReachedEnd && south.HasReachedEnd;
-        }, 5);
+        test.RunUntil(
+            () =>
+            {
+                closest = MathF.Min(closest, Vector3.Distance(north.Node.Position, south.Node.Position));
+                return north.HasReachedEnd && south.HasReachedEnd;
+            },
+            5
+        );
         Assert.InRange(closest, 0.8f, 3);
     }
 

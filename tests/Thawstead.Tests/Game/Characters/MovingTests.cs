@@ -61,7 +61,12 @@ public sealed class MovingTests : IDisposable
     public void TheGroundFollowsAColliderThatShrinksAndGoes(bool isObstacle, int covered)
     {
         var sphere = new SphereCollider(5) { Layer = NavigationSpace.ObstacleLayer };
-        var updater = new DynamicNavUpdater { IsObstacle = isObstacle, SetTag = !isObstacle, TagIndex = IGameField.HeatArea };
+        var updater = new DynamicNavUpdater
+        {
+            IsObstacle = isObstacle,
+            SetTag = !isObstacle,
+            TagIndex = IGameField.HeatArea,
+        };
         var node = test.World.Spawn(new Node().With(updater, sphere));
         Assert.Equal((covered, covered), Areas());
 

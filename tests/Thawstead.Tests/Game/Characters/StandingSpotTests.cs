@@ -74,7 +74,8 @@ public sealed class StandingSpotTests : IDisposable
     [Fact]
     public void AtAFullTargetNewcomersStandApartBesideIt()
     {
-        var places = Enumerable.Range(0, 4)
+        var places = Enumerable
+            .Range(0, 4)
             .Select(_ => dispatcher.TakeFixedPointImmediately(target.Node, test.Spawn(new Visitor())).Position)
             .ToList();
 

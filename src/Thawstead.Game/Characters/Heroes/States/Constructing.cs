@@ -36,7 +36,11 @@ public sealed class Constructing(
     private IEnumerator DoWaitConstruction(Estate target)
     {
         var hasBooked = false;
-        while (IsStillOn(target) && hero.Harvester.Request is null && !(IsPointReached && builder.State == BuilderState.Building))
+        while (
+            IsStillOn(target)
+            && hero.Harvester.Request is null
+            && !(IsPointReached && builder.State == BuilderState.Building)
+        )
         {
             if (!hasBooked)
                 Book(builder.GetConstructionTransform());

@@ -10,8 +10,13 @@ using Thawstead.Game.Economy.Items;
 namespace Thawstead.Game.Characters.Heroes.States;
 
 /// <summary>Carries the backpack's load to the order's destination. However it ends, the order is dropped.</summary>
-public sealed class DeliverItems(INavMeshAgent agent, Harvester harvester, Hero hero, DispatcherOfInteracts dispatcher, HarvestingAnimator animator)
-    : StandingState(dispatcher, hero, agent)
+public sealed class DeliverItems(
+    INavMeshAgent agent,
+    Harvester harvester,
+    Hero hero,
+    DispatcherOfInteracts dispatcher,
+    HarvestingAnimator animator
+) : StandingState(dispatcher, hero, agent)
 {
     private bool hasWalkFailed;
 

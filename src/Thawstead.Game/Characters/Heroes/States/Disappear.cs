@@ -9,7 +9,10 @@ namespace Thawstead.Game.Characters.Heroes.States;
 public sealed class Disappear(Hero hero, ICameraService cameraService, INavMeshAgent navAgent) : State
 {
     public static bool IsPointInTrapezoid(Vector3[] corners, Vector3 point) =>
-        IsPointInPolygon(Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Z)), new Vector2(point.X, point.Z));
+        IsPointInPolygon(
+            Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Z)),
+            new Vector2(point.X, point.Z)
+        );
 
     /// <summary>By the even-odd rule.</summary>
     public static bool IsPointInPolygon(ReadOnlySpan<Vector2> polygon, Vector2 point)

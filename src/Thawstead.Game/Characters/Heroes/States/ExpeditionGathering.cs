@@ -8,8 +8,13 @@ using Thawstead.Game.Economy.Heat;
 namespace Thawstead.Game.Characters.Heroes.States;
 
 /// <summary>Waits where an expedition sets out, until it does.</summary>
-public sealed class ExpeditionGathering(DispatcherOfInteracts dispatcher, IInteractor interactor, Campfire campfire, INavMeshAgent agent, IExpeditionStatus cutsceneLauncher)
-    : StandingState(dispatcher, interactor, agent)
+public sealed class ExpeditionGathering(
+    DispatcherOfInteracts dispatcher,
+    IInteractor interactor,
+    Campfire campfire,
+    INavMeshAgent agent,
+    IExpeditionStatus cutsceneLauncher
+) : StandingState(dispatcher, interactor, agent)
 {
     protected override void EnterStateEx() => StartRoutineInState(DoMovingAndHealing());
 

@@ -53,7 +53,8 @@ public sealed class Gathering(
             StartRoutineInState(DoMoving(request.Spot));
     }
 
-    protected override void OnPointChanged(Vector3 position, Vector3 lookAt) => (IsPointReached, waypoint) = (false, (position, lookAt));
+    protected override void OnPointChanged(Vector3 position, Vector3 lookAt) =>
+        (IsPointReached, waypoint) = (false, (position, lookAt));
 
     protected override void OnMoveCompleted(MoveResult result)
     {
@@ -123,7 +124,8 @@ public sealed class Gathering(
 
     private bool IsOrderOpen() => !IsOrderDropped && request is { IsCompleted: false };
 
-    private bool CanContinueGathering(IItemsSpot spot) => IsOrderOpen() && spot.Charges > 0 && backpack.CanPut(spot.Type);
+    private bool CanContinueGathering(IItemsSpot spot) =>
+        IsOrderOpen() && spot.Charges > 0 && backpack.CanPut(spot.Type);
 
     private void GiveItem(ItemType itemType, int count, Vector3 fromPosition, int variant)
     {

@@ -9,8 +9,14 @@ using Thawstead.Game.Economy.Heat;
 namespace Thawstead.Game.Characters.Heroes.States;
 
 /// <summary>Waits by the fire for the next job.</summary>
-public sealed class HeroIdle(INavMeshAgent agent, Hero hero, IHarvestersManager harvestersManager, DispatcherOfInteracts dispatcher, Campfire campfire, Harvester harvester)
-    : StandingState(dispatcher, hero, agent)
+public sealed class HeroIdle(
+    INavMeshAgent agent,
+    Hero hero,
+    IHarvestersManager harvestersManager,
+    DispatcherOfInteracts dispatcher,
+    Campfire campfire,
+    Harvester harvester
+) : StandingState(dispatcher, hero, agent)
 {
     private readonly WaitSeconds wait = new(0.1f);
 
