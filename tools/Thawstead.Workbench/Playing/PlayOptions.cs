@@ -1,0 +1,17 @@
+namespace Thawstead.Workbench.Playing;
+
+/// <summary>How a game without a window is played, and when it stops; by default when every estate is bought.</summary>
+public sealed record PlayOptions
+{
+    public int Seed { get; init; }
+
+    /// <summary>The key of the estate whose purchase ends the run.</summary>
+    public string? Until { get; init; }
+
+    public float? Minutes { get; init; }
+
+    public float FrameTime { get; init; } = 1f / 60;
+
+    /// <summary>The seconds after which the game is closed and started again on its save.</summary>
+    public float? RestartEvery { get; init; }
+}

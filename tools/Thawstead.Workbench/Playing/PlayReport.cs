@@ -1,0 +1,13 @@
+namespace Thawstead.Workbench.Playing;
+
+/// <summary>What came of one run of the bot.</summary>
+public sealed record PlayReport(
+    bool Reached,
+    double Minutes,
+    int Estates,
+    int Heroes,
+    int Exceptions,
+    int Errors,
+    double LongestStallSeconds,
+    string SaveHash
+);
