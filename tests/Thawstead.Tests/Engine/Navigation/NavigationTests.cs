@@ -22,6 +22,7 @@ public sealed class NavigationTests : IDisposable
         for (var tree = 0; tree < 40; tree++)
             test.Spawn(new SphereCollider(1) { Layer = NavigationSpace.ObstacleLayer }, Anywhere());
 
+        var (walked, straight) = (0f, 0f);
         for (var trip = 0; trip < 200; trip++)
         {
             var (from, to) = (Anywhere(), Anywhere());
@@ -33,12 +34,10 @@ public sealed class NavigationTests : IDisposable
             var legs = corners.Zip(corners.Skip(1)).ToList();
             Assert.Equal(Ground.NearestWalkable(to), corners[^1]);
             Assert.All(legs, leg => Assert.True(Ground.IsClear(leg.First, leg.Second)));
-            Assert.InRange(
-                legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)),
-                0,
-                Vector3.Distance(from, to) * 1.2f + 6
-            );
+            walked += legs.Sum(leg => Vector3.Distance(leg.First, leg.Second));
+            straight += Vector3.Distance(from, to);
         }
+        Assert.InRange(walked / straight, 0.9f, 1.15f);
 
         Vector3 Anywhere() => Vectors.FromYaw(random.Range(0, 360)) * random.Range(0, 25);
     }
