@@ -30,7 +30,7 @@ public sealed class DesktopShell : IDisposable
     public RenderStatistics Statistics => renderer.Statistics;
 
     /// <summary>Plays the world in real time, until the window is closed or the process is asked to end.</summary>
-    public void Run(World world)
+    public void Run(World world, Func<bool>? until = null)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -38,11 +38,14 @@ public sealed class DesktopShell : IDisposable
         using var sound = new SoundOutput();
         var input = new InputPump(window);
         var frame = Stopwatch.StartNew();
-        while (!isAskedToStop && !window.IsClosing)
+        while (!isAskedToStop && !window.IsClosing && until?.Invoke() != true)
         {
             var seconds = (float)frame.Elapsed.TotalSeconds;
             frame.Restart();
+            var wasMinimized = window.IsMinimized;
             window.PollEvents();
+            if (window.IsMinimized && !wasMinimized)
+                world.Suspend();
             if (!window.IsMinimized)
             {
                 world.ScreenSize = ScreenSize;

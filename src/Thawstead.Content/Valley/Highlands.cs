@@ -33,9 +33,9 @@ internal static class Highlands
         List<Placement> blocks = [];
         (float Distance, float Radius, float Height)[] terraces =
         [
-            (5, 5.5f, 4),
-            (13, 8, 7.5f),
-            (26, 12, 10),
+            (5, 5.5f, 5.2f),
+            (13, 8, 9),
+            (26, 12, 11),
             (45, 17, 11),
             (72, 24, 12),
         ];

@@ -10,9 +10,9 @@ internal static class UndergrowthModels
 
     public static readonly Mesh Tufts = Model.Of(pen =>
     {
-        var grass = pen.Paint(Color.Hex(0x5FAE3E), Color.Hex(0xB4E266), Finish.Blossom);
-        Blades(grass, count: 4, height: 0.62f, width: 0.13f);
-        Blades(grass.At(0.6, 0, 0.35), count: 2, height: 0.42f, width: 0.11f);
+        var grass = pen.Paint(Color.Hex(0x55A53C), Color.Hex(0xB9E56B), Finish.Blossom);
+        Blades(grass, count: 4, height: 0.62f, width: 0.17f);
+        Blades(grass.At(0.6, 0, 0.35), count: 2, height: 0.42f, width: 0.14f);
     });
 
     public static readonly Mesh DryGrass = Model.Of(pen =>
@@ -53,11 +53,12 @@ internal static class UndergrowthModels
 
     public static readonly Mesh Stump = Model.Standing(pen =>
     {
-        pen.Paint(Palette.Timber.Shaded(0.85f))
+        pen.Paint(Palette.Timber.Shaded(1.15f))
             .Mottled()
             .Rough(0.03)
             .Shell(default, 7, (0.75, 0), (0.52, 0.2), (0.48, 0.62));
-        pen.Paint(0xE3BC82).Snowy().Shell((0, 0.6, 0), 7, (0.49, 0), (0, 0.03));
+        pen.Paint(0xE3BC82).Shell((0, 0.6, 0), 7, (0.49, 0), (0, 0.03));
+        pen.Paint(Palette.Snow, Finish.SnowCap).Shell((0.08, 0.6, 0.1), 6, (0.36, 0), (0.26, 0.14), (0, 0.19));
         pen.Paint(Palette.Cream, Finish.Blossom).Shell((0.85, 0, -0.3), 4, (0.07, 0), (0.06, 0.26));
         pen.Paint(0xE2453C, Finish.Blossom).Shell((0.85, 0.22, -0.3), 6, (0.24, 0), (0.14, 0.14), (0, 0.18));
     });
@@ -103,7 +104,7 @@ internal static class UndergrowthModels
                         .Turn(12, 0, 0);
                     var height = pen.Random.Range(0.28f, 0.48f);
                     stalk.Paint(Stem, Finish.Blossom).Shell(default, 3, (0.06, 0), (0, height));
-                    stalk.Paint(petals, Finish.Blossom).Faces([Disc(5, 0.19f, height)]);
+                    stalk.Paint(petals, Finish.Blossom).Faces([Disc(5, 0.22f, height)]);
                     stalk.Paint(heart, Finish.Blossom).Faces([Disc(4, 0.075f, height + 0.02f)]);
                 }
             },

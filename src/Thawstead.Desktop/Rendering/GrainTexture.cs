@@ -9,7 +9,7 @@ internal static class GrainTexture
 
     public static GpuTexture Create()
     {
-        var (ragged, fine, dunes, ripples) = (new Noise(1, 26), new Noise(2, 70), new Noise(3, 8), new Noise(4, 21));
+        var (ragged, fine, dunes, ripples) = (new Noise(1, 26), new Noise(2, 70), new Noise(3, 4), new Noise(4, 21));
         var (patches, speckles) = (new Noise(5, 9), new Noise(6, 150));
         var heights = new float[Size * Size];
         var pixels = new uint[Size * Size];
@@ -22,8 +22,8 @@ internal static class GrainTexture
                 {
                     var point = new Vector2(column, row) / Size;
                     // The wind leaves crests where the noise crosses zero.
-                    var dune = dunes.At(new Vector2(point.X, point.Y * 2 + point.X));
-                    heights[row * Size + column] = -MathF.Sqrt(dune * dune + 0.01f) + 0.16f * ripples.At(point);
+                    var dune = dunes.At(new Vector2(point.X, point.Y * 2 + point.X)) + 0.07f * ripples.At(point);
+                    heights[row * Size + column] = -1.7f * MathF.Sqrt(dune * dune + 0.0006f) + 0.09f * ripples.At(point);
                 }
             }
         );

@@ -69,8 +69,8 @@ internal sealed unsafe class WorldRenderer
         // Wrapped, because a float of hours would make ripples and swaying step.
         uniforms.Eye = new Vector4(frame.Eye, (float)(world.Clock.Time % 1000));
         // The haze keeps to the far side of the view at every zoom; a blizzard draws it in.
-        var focus = MathF.Max(frame.FocusDistance, 30);
-        uniforms.HazeRange = new Vector2(focus * Maths.Lerp(1.02f, 0.75f, atmosphere.Blizzard), 1 / (focus * 0.9f));
+        var focus = MathF.Max(frame.FocusDistance, 55);
+        uniforms.HazeRange = new Vector2(focus * Maths.Lerp(1.02f, 0.6f, atmosphere.Blizzard), 1 / (focus * 0.9f));
         uniforms.SetDaylight(atmosphere.Current);
         gpu.Shadows.Fit(camera, frame, atmosphere.TowardsSun, ref uniforms);
         climate.Describe(world.Graphics, frame, ref uniforms);

@@ -7,7 +7,7 @@ public sealed class Atmosphere
     public Vector3 TowardsSun { get; set; } = new Vector3(-0.60f, 0.63f, -0.49f).Normalized();
 
     public Daylight Fair { get; set; } =
-        new(new(0.46f, 0.34f, 0.14f), new(0.66f, 0.73f, 0.88f), new(0.64f, 0.64f, 0.76f), Color.Hex(0xD9E6F7), 0.45f);
+        new(new(0.46f, 0.33f, 0.14f), new(0.66f, 0.75f, 0.89f), new(0.72f, 0.74f, 0.84f), Color.Hex(0xD9E6F7), 0.45f);
 
     public Daylight Storm { get; set; } =
         new(new(0.15f, 0.16f, 0.15f), new(0.42f, 0.53f, 0.78f), new(0.32f, 0.37f, 0.55f), Color.Hex(0x7F98C8), 0.8f);

@@ -8,10 +8,20 @@ namespace Thawstead.Workbench.Scenes;
 public sealed class SceneStage(World world, string? language)
 {
     private const float GroundRadius = 200;
+    private const float FrameTime = 1 / 60f;
 
     public World World => world;
 
     public string? Language => language;
+
+    /// <summary>Builds the scene, and runs it for a while with nothing drawn.</summary>
+    public void Open(IWorkbenchScene scene, float seconds)
+    {
+        world.Graphics.ShowsGizmos = true;
+        scene.Build(this);
+        for (var frame = 0; frame < 2 + seconds / FrameTime; frame++)
+            world.Step(FrameTime);
+    }
 
     public void AddGround(Season season = Season.Winter)
     {

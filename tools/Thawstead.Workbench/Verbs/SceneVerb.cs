@@ -8,8 +8,6 @@ namespace Thawstead.Workbench.Verbs;
 /// <summary>Opens a developers' scene in a window, or photographs it.</summary>
 public sealed class SceneVerb : IVerb
 {
-    private const float FrameTime = 1 / 60f;
-
     private readonly List<IWorkbenchScene> scenes = Catalogue.Of<IWorkbenchScene>();
     private readonly Argument<string> name = new("NAME");
     private readonly Option<FileInfo> shot = new("--shot") { Description = "Write a PNG and exit.", HelpName = "FILE" };
@@ -18,11 +16,7 @@ public sealed class SceneVerb : IVerb
         Description = "How long the scene runs before it is shown.",
         HelpName = "S",
     };
-    private readonly Option<string> language = new("--language")
-    {
-        Description = "The language of the texts.",
-        HelpName = "NAME",
-    };
+    private readonly LanguageOption language = new();
     private readonly Option<bool> measure = new("--measure") { Description = "Print the frame rate and exit." };
     private readonly SizeOption size = new();
     private readonly Option<Framing?> view = new("--view")
@@ -66,10 +60,7 @@ public sealed class SceneVerb : IVerb
         using var world = new World { ScreenSize = shell.ScreenSize };
         var complaints = new Complaints();
         complaints.Watch(world);
-        world.Graphics.ShowsGizmos = true;
-        scene.Build(new SceneStage(world, options.GetValue(language)));
-        for (var frame = 0; frame < 2 + options.GetValue(seconds) / FrameTime; frame++)
-            world.Step(FrameTime);
+        new SceneStage(world, options.GetValue(language)).Open(scene, options.GetValue(seconds));
         options.GetValue(view)?.Apply(world);
 
         if (options.GetValue(shot) is { } file)

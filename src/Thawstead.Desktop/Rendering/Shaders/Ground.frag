@@ -31,16 +31,16 @@ void main()
 
     float patches = ramp(0.44, 0.03, noise.b) * 0.3 + ramp(0.6, 0.03, noise.b) * 0.3 + noise.b * 0.4;
     vec3 grass = mix(vec3(0.40, 0.69, 0.27), vec3(0.56, 0.79, 0.31), patches);
-    vec3 straw = mix(vec3(0.83, 0.57, 0.22), vec3(0.91, 0.72, 0.30), patches);
+    vec3 straw = mix(vec3(0.82, 0.59, 0.24), vec3(0.90, 0.74, 0.34), patches);
     straw = mix(straw, vec3(0.74, 0.75, 0.28), ramp(-1.3, 1.2, summer) * 0.8);
-    vec3 land = mix(straw, grass, ramp(-0.15, 0.5, summer)) * (1.0 + speckle * 0.1);
-    vec3 earth = mix(vec3(0.68, 0.52, 0.32), vec3(0.80, 0.65, 0.43), ramp(0.5, 0.3, wear)) * (1.0 + speckle * 0.14);
+    vec3 land = mix(straw, grass, ramp(-0.1, 0.22, summer)) * (1.0 + speckle * 0.06);
+    vec3 earth = mix(vec3(0.70, 0.56, 0.32), vec3(0.84, 0.71, 0.47), ramp(0.48, 0.14, wear)) * (1.0 + speckle * 0.07);
     land = mix(land, earth, ramp(0.42, 0.08, wear));
     // Meltwater darkens the land along the snow's edge.
     land *= mix(vec3(0.74, 0.68, 0.72), vec3(1.0), ramp(0.0, 0.7, autumn));
 
     float trodden = ramp(0.4, 0.16, wear);
-    vec3 snow = mix(vec3(0.918, 0.953, 0.984), vec3(0.83, 0.87, 0.94) + speckle * 0.08, trodden);
+    vec3 snow = mix(vec3(0.905, 0.955, 0.995) + speckle * 0.012, vec3(0.79, 0.86, 0.95) + speckle * 0.09, trodden);
     snow *= mix(vec3(1.0), vec3(0.84, 0.89, 0.97), ramp(-0.35, 0.35, autumn));
 
     float thawed = ramp(-0.04, 0.08, autumn);
@@ -56,7 +56,7 @@ void main()
     albedo = mix(albedo, mix(ice, pool, thawed), wet);
 
     float relief = drift * (1.0 - thawed * 0.8) * (1.0 - trodden * 0.6) * (1.0 - wet);
-    float sunshine = sunlight(shadowPoint) * (0.72 + relief * 0.5) * (1.0 - mark.b * 0.7);
+    float sunshine = sunlight(shadowPoint) * (0.72 + relief * 0.55) * (1.0 - mark.b * 0.7);
     vec3 light = sky.rgb * (1.0 + relief * 0.12 - mark.b * 0.14) + sun.rgb * sunshine;
     // Fire light on snow would only bleach it, so it takes blue away as well as adding red.
     vec3 glow = glowAndHaze.rgb;

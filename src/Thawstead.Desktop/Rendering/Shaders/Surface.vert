@@ -17,8 +17,8 @@ out vec3 burn;
 vec3 seasoned(vec3 summer, vec2 warmth, vec3 normal)
 {
     float brightness = dot(summer, LUMA);
-    vec3 golden = mix(summer, vec3(0.98, 0.62, 0.16) * (0.42 + brightness), 0.8);
-    vec3 frosted = mix(summer * vec3(0.85, 0.92, 1.12), SNOW * 0.9, 0.1 + 0.22 * max(normal.y, 0.0));
+    vec3 golden = mix(summer, vec3(1.0, 0.56, 0.15) * (0.62 + brightness * 0.65), 0.9);
+    vec3 frosted = mix(summer * vec3(0.85, 0.98, 1.08), SNOW * 0.9, 0.05 + 0.14 * max(normal.y, 0.0));
     vec2 season = smoothstep(-0.9, 0.9, warmth);
     return mix(mix(frosted, golden, season.y), summer, season.x);
 }
@@ -34,7 +34,12 @@ void main()
 
     gl_ClipDistance[0] = 1.0;
     if (finish == SNOW_CAP)
+    {
         gl_ClipDistance[0] = -0.3 - warmth.y;
+        // Snow scatters light: its facets are softer than any other's.
+        normal = normalize(normal + vec3(0.0, 0.6, 0.0));
+        albedo *= vec3(0.975, 1.0, 1.01);
+    }
     else if (finish == FOLIAGE)
         albedo = seasoned(albedo, warmth, normal);
     else if (finish == GROUND)
@@ -42,6 +47,8 @@ void main()
     else if (finish == BLOSSOM)
     {
         gl_ClipDistance[0] = warmth.x;
+        // Thin blades let the light through, so they are lit much like the ground they stand on.
+        normal = normalize(normal + vec3(0.0, 2.5, 0.0));
         float onGround = step(position.y, 1.2);
         position.y *= mix(1.0, smoothstep(0.0, 1.6, warmth.x), onGround);
         position.x += sin(eye.w * 2.1 + position.x * 0.6 + position.z * 0.4) * position.y * 0.14 * onGround;
@@ -52,7 +59,7 @@ void main()
     albedo = mix(albedo, mix(vec3(0.42, 0.66, 0.88), vec3(0.84, 0.96, 1.0), dot(albedo, LUMA)), ice * 0.85);
 
     // Things darken where they meet the ground.
-    float contact = mix(0.84 + 0.16 * clamp(position.y * 1.1, 0.0, 1.0), 1.0, max(normal.y, 0.0));
+    float contact = mix(0.9 + 0.1 * clamp(position.y * 1.1, 0.0, 1.0), 1.0, max(normal.y, 0.0));
     vec3 ambient = albedo * ambientOn(normal) * contact + (albedo * 0.8 + 0.12) * glowAt(position, normal);
     vec3 direct = albedo * sunOn(normal);
 

@@ -1,0 +1,21 @@
+namespace Thawstead.Workbench.Shots;
+
+/// <summary>The camp from the cold pit to the last fire tower, and then in a blizzard.</summary>
+public sealed class CampShots : IShotScript
+{
+    private const int FireLevels = 6;
+
+    public void Shoot(Photographer photographer)
+    {
+        using var game = photographer.LaunchGame();
+        photographer.Take(game.World, "camp-start");
+        for (var level = 0; level < FireLevels; level++)
+        {
+            game.Buy($"FIER_TOWER_{level}");
+            game.Run(12);
+            photographer.Take(game.World, $"camp-fire-{level}");
+        }
+        game.World.Graphics.Atmosphere.Blizzard = 1;
+        photographer.Take(game.World, "camp-blizzard");
+    }
+}

@@ -1,0 +1,53 @@
+using Thawstead.Content;
+using Thawstead.Engine.Composition;
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Foundation.Settings;
+
+namespace Thawstead.Workbench;
+
+/// <summary>The shipped game, stepped as fast as it goes and set up for a picture or a measurement.</summary>
+public sealed class StagedGame : IDisposable
+{
+    private const float FrameTime = 1 / 30f;
+    private const float LoadingScreenSeconds = 1.5f;
+    private const int MostLoadingFrames = 600;
+    private readonly Container container;
+
+    public StagedGame(World world, string? language)
+    {
+        World = world;
+        var startup = ShippedGame.Boot(world, new LaunchSettings());
+        if (language is not null)
+            LocalizationStrings.Instance.SetLanguage(language);
+        for (var frame = 0; frame < MostLoadingFrames && !startup.IsOver; frame++)
+            world.Step(FrameTime);
+        container = startup.Container ?? throw new InvalidOperationException("The game did not start.", startup.Failure);
+        Run(LoadingScreenSeconds);
+    }
+
+    public World World { get; }
+
+    public T Get<T>()
+        where T : class => container.Resolve<T>();
+
+    public void Run(float seconds)
+    {
+        for (var frame = 0; frame < seconds / FrameTime; frame++)
+            World.Step(FrameTime);
+    }
+
+    /// <summary>Buys an estate for nothing, after all that it needs.</summary>
+    public void Buy(string key)
+    {
+        var estate = Get<IEstateFactory>().Get(key);
+        if (estate.IsBought)
+            return;
+        foreach (var condition in estate.Settings.Conditions)
+            Buy(condition.Key);
+        estate.Buy();
+        Run(FrameTime);
+    }
+
+    public void Dispose() => World.Dispose();
+}
