@@ -23,7 +23,14 @@ public static class CommandLine
             // Signals are the window's to handle: it saves before it closes.
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
-        catch (Exception exception) when (exception is NoDisplayException or DataFolderException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception
+                    is NoDisplayException
+                        or DataFolderException
+                        or InvalidDataException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             return Fail(exception.Message);
         }

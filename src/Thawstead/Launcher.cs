@@ -17,7 +17,10 @@ internal static class Launcher
 
     public static string DefaultDataFolder =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             Title
         );
 
@@ -41,12 +44,16 @@ internal static class Launcher
             world.Graphics.ShowsGizmos = isDevelopment;
             var startup = ShippedGame.Boot(world, launch);
             shell.Run(world, until: () => startup.Failure is not null);
-            return startup.Failure is { } failure ? CommandLine.Fail($"The game could not start: {failure.Message}") : 0;
+            return startup.Failure is { } failure
+                ? CommandLine.Fail($"The game could not start: {failure.Message}")
+                : 0;
         }
         catch (Exception exception) when (exception is not NoDisplayException)
         {
             log.Fatal(exception, "The game stopped.");
-            return CommandLine.Fail($"The game stopped: {exception.Message} There is more in the logs in '{folder.Location}'.");
+            return CommandLine.Fail(
+                $"The game stopped: {exception.Message} There is more in the logs in '{folder.Location}'."
+            );
         }
     }
 

@@ -12,7 +12,12 @@ var dataFolder = new Option<string>("--data-dir")
 var size = new SizeOption();
 var development = new Option<bool>("--dev") { Description = "Development mode: cheats, gizmos and more logging." };
 
-var game = new RootCommand("Thawstead: build a camp, and push summer into a frozen valley.") { dataFolder, size, development };
+var game = new RootCommand("Thawstead: build a camp, and push summer into a frozen valley.")
+{
+    dataFolder,
+    size,
+    development,
+};
 game.SetAction(options =>
     Launcher.Play(options.GetRequiredValue(dataFolder), options.GetValue(size), options.GetValue(development))
 );

@@ -22,7 +22,8 @@ public sealed class StagedGame : IDisposable
             LocalizationStrings.Instance.SetLanguage(language);
         for (var frame = 0; frame < MostLoadingFrames && !startup.IsOver; frame++)
             world.Step(FrameTime);
-        container = startup.Container ?? throw new InvalidOperationException("The game did not start.", startup.Failure);
+        container =
+            startup.Container ?? throw new InvalidOperationException("The game did not start.", startup.Failure);
         Run(LoadingScreenSeconds);
     }
 

@@ -13,8 +13,8 @@ internal static class BackdropModels
 
     public static readonly IReadOnlyList<Mesh> Pines =
     [
-        Model.Of(pen => Pine(pen, Color.Hex(0x2A7560), tiers: 3, radius: 2.3, height: 7)),
-        Model.Of(pen => Pine(pen, Color.Hex(0x256660), tiers: 4, radius: 2.1, height: 8.2), seed: 2),
+        Model.Of(pen => Pine(pen, Color.Hex(0x2C8563), tiers: 3, radius: 2.3, height: 7)),
+        Model.Of(pen => Pine(pen, Color.Hex(0x277566), tiers: 4, radius: 2.1, height: 8.2), seed: 2),
     ];
 
     public static readonly Mesh Boulders = Model.Standing(pen =>
@@ -64,12 +64,11 @@ internal static class BackdropModels
         Model.Of(
             pen =>
             {
-                pen.Paint(Color.Hex(0x66728C), Color.Hex(0x9AA2B4))
+                pen.Paint(Color.Hex(0x62739A), Color.Hex(0xA3B0C6))
                     .Mottled(0.09)
                     .Rough(0.32)
                     .Shell(default, sides, (7.3, -0.5), (6.7, 2.2), (6.95, 2.7), (6.2, 5.6));
-                pen.Paint(Palette.Snow)
-                    .Shell(default, sides, (6.3, 4.9), (6.9, 5.25), (6.75, 5.7), (5.9, 5.98), (0, 6.1));
+                pen.Paint(0xE4F2FD).Shell(default, sides, (6.3, 4.9), (6.9, 5.25), (6.75, 5.7), (5.9, 5.98), (0, 6.1));
             },
             seed
         );

@@ -23,7 +23,8 @@ internal static class GrainTexture
                     var point = new Vector2(column, row) / Size;
                     // The wind leaves crests where the noise crosses zero.
                     var dune = dunes.At(new Vector2(point.X, point.Y * 2 + point.X)) + 0.07f * ripples.At(point);
-                    heights[row * Size + column] = -1.7f * MathF.Sqrt(dune * dune + 0.0006f) + 0.09f * ripples.At(point);
+                    heights[row * Size + column] =
+                        -1.7f * MathF.Sqrt(dune * dune + 0.0006f) + 0.09f * ripples.At(point);
                 }
             }
         );

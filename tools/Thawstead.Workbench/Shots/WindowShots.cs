@@ -10,7 +10,9 @@ public sealed class WindowShots : IShotScript
         using var game = photographer.LaunchGame();
         game.Buy("FIER_TOWER_1");
         game.Run(12);
-        foreach (var window in game.World.Scenes.FindAll<Window>(includeInactive: true).Where(window => !window.IsShown))
+        foreach (
+            var window in game.World.Scenes.FindAll<Window>(includeInactive: true).Where(window => !window.IsShown)
+        )
         {
             window.Show();
             game.Run(1.5f);

@@ -11,11 +11,21 @@ public sealed class ShotsVerb : IVerb
     private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
     private readonly SizeOption size = new();
     private readonly LanguageOption language = new();
-    private readonly Option<string> only = new("--only") { Description = "One topic, such as camp or window.", HelpName = "TOPIC" };
+    private readonly Option<string> only = new("--only")
+    {
+        Description = "One topic, such as camp or window.",
+        HelpName = "TOPIC",
+    };
 
     public Command Describe()
     {
-        var command = new Command("shots", "Photograph the camp, the windows and the scenes.") { folder, size, language, only };
+        var command = new Command("shots", "Photograph the camp, the windows and the scenes.")
+        {
+            folder,
+            size,
+            language,
+            only,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -23,7 +33,9 @@ public sealed class ShotsVerb : IVerb
     private int Run(ParseResult options)
     {
         var topic = options.GetValue(only) ?? "";
-        var scripts = Catalogue.Of<IShotScript>().FindAll(script => script.GetType().Name.StartsWith(topic, StringComparison.OrdinalIgnoreCase));
+        var scripts = Catalogue
+            .Of<IShotScript>()
+            .FindAll(script => script.GetType().Name.StartsWith(topic, StringComparison.OrdinalIgnoreCase));
         if (scripts.Count == 0)
             return CommandLine.Fail($"There are no shots of '{topic}'.");
 
