@@ -1,0 +1,25 @@
+using Thawstead.Content.Screens.Skin;
+using Thawstead.Engine.Ui;
+using Thawstead.Game.Composition;
+using Thawstead.Game.Foundation.Settings;
+using Thawstead.Game.Presentation.Widgets;
+using Thawstead.Game.Presentation.Windows;
+using static Thawstead.Content.Screens.Skin.Elements;
+
+namespace Thawstead.Content.Screens;
+
+/// <summary>The whole interface of the camp, from back to front. A new window is one more in its list.</summary>
+public static class Hud
+{
+    public static Node Create(GameSettings game)
+    {
+        var craft = CraftScreen.Create(game);
+        var upgrades = UpgradesScreen.Create();
+        var settings = SettingsScreen.Create();
+        Window[] windows = [CampScreen.Create(craft, upgrades, settings), craft, upgrades, settings, LanguageScreen.Create(settings)];
+
+        var canvas = new Canvas();
+        return Layer("HUD", [Bubbles.Create(), SiteBoards.Gathering(), SiteBoards.Building(), .. windows.Select(window => window.Node)])
+            .With(canvas, new CanvasScaleComponent(canvas), new WindowSwitcher(windows), new MainUIInstaller(ItemCounters.Settings()));
+    }
+}

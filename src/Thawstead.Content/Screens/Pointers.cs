@@ -1,0 +1,30 @@
+using Thawstead.Content.Screens.Skin;
+using Thawstead.Engine.Tweens;
+using Thawstead.Engine.Ui;
+using Thawstead.Game.Presentation.Hud;
+using static Thawstead.Content.Screens.Skin.Elements;
+
+namespace Thawstead.Content.Screens;
+
+/// <summary>The tutorial's arrows.</summary>
+public static class Pointers
+{
+    /// <summary>A hidden arrow that points down at the top of its parent, under a few words.</summary>
+    /// <param name="side">Where the words hang, from 0 for a parent at the screen's left to 1 at its right.</param>
+    public static TutorialPointer Worded(float side)
+    {
+        var words = Stack(new() { Vertical = true, Padding = new(14, 14) }, Heading("", 20).Wide().Out(out Label label)).On(Plates.Board);
+        words.Sized(260, 0).At(Anchors.At(side, 1), 0, 84).Box.Hugs = Axes.Height;
+        words.Box.Pivot = new(side, 0);
+        return Layer("Pointer", Arrow(), words).Hidden().Add(new TutorialPointer(label));
+    }
+
+    /// <summary>A hidden arrow with its words beside it, for use inside a list.</summary>
+    public static TutorialPointer Compact() =>
+        Layer("Pointer", Beside(), Caption().At(Anchors.Top, 0, 28).Out(out Label label)).Hidden().Add(new TutorialPointer(label));
+
+    /// <summary>An arrow that points at the left side of its parent.</summary>
+    public static Node Beside() => Group(0, 0, Arrow()).At(Anchors.Left).Rolled(90);
+
+    private static Node Arrow() => Sign(Symbols.Up, 58).Tinted(Plates.Gold).Rolled(180).CenteredAt(Anchors.Top, 0, 32).With(new Bobbing(new(0, 14)));
+}

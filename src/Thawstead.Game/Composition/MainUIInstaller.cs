@@ -1,0 +1,39 @@
+using Thawstead.Engine.Composition;
+using Thawstead.Game.Presentation.Boards;
+using Thawstead.Game.Presentation.Counters;
+using Thawstead.Game.Presentation.Crafting;
+using Thawstead.Game.Presentation.Emoji;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Options;
+using Thawstead.Game.Presentation.Sidebars;
+using Thawstead.Game.Presentation.Upgrades;
+using Thawstead.Game.Presentation.Windows;
+
+namespace Thawstead.Game.Composition;
+
+/// <summary>Binds the parts of the HUD, on whose root it sits.</summary>
+public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, IInstaller
+{
+    private const int SwitcherOrder = 3000;
+
+    public void InstallBindings(Bindings bindings)
+    {
+        bindings.Ready(itemsSettings);
+        bindings.Single<ItemCounterFactory>().As<IItemCounterFactory>().WithArguments(Node);
+        Bind<GatheringTable>();
+        Bind<BuildingTable>();
+        Bind<SettingsWindow>();
+        Bind<GoalCraft>();
+        Bind<StoragePanel>();
+        Bind<WindowSwitcher>();
+        Bind<MainScreen>();
+        Bind<EmojiFactory>();
+        Bind<CraftWindow>();
+        Bind<UpgradesWindow>();
+        Bind<LanguageWindow>();
+        bindings.SetOrder<WindowSwitcher>(SwitcherOrder);
+
+        void Bind<T>()
+            where T : Component => bindings.Ready(Node.Find<T>(includeInactive: true) ?? Node.Require<T>()).AsInterfacesAndSelf();
+    }
+}

@@ -1,0 +1,134 @@
+using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Layout;
+using Thawstead.Game.Economy.Building;
+using Thawstead.Game.Economy.Gems;
+using Thawstead.Game.Presentation.Counters;
+using Thawstead.Game.Presentation.Sidebars;
+using Thawstead.Game.Presentation.Windows;
+
+namespace Thawstead.Game.Presentation.Hud;
+
+/// <summary>What lies over the camp whenever no full window is open.</summary>
+public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
+{
+    private const float GreyedOut = 0.4f;
+
+    private bool isBuilding;
+    private bool isExpedition;
+    private bool isInit;
+    private int gemForShow;
+    private Vector2 gemSpawnPosition;
+
+    /// <summary>What the tutorial points at.</summary>
+    public enum TutorialType
+    {
+        None,
+        SppedUp,
+        Hero,
+        Estate,
+        Upgrade,
+    }
+
+    /// <summary>What <see cref="ToggleButtons"/> switches, in order.</summary>
+    public required IReadOnlyList<Node> Buttons { get; init; }
+
+    /// <summary>The bar that moves up while no storage counter is above it.</summary>
+    public required Box Top { get; init; }
+    public required float DefaultPos { get; init; }
+    public required float WithoutStorages { get; init; }
+    public required StoragePanel StoragePanel { get; init; }
+    public required GoalCraft GoalCraft { get; init; }
+    public required FlyingIcons CoinSpawner { get; init; }
+
+    /// <summary>The parts that a developer can switch off for a clean picture.</summary>
+    public required IReadOnlyList<Node> UiGroups { get; init; }
+    public required OpacityGroup CraftButtonGroup { get; init; }
+    public required OrderedDictionary<TutorialType, TutorialPointer> Pointers { get; init; }
+
+    public TutorialType CurrentTutor { get; private set; }
+
+    public string TutorialLabel
+    {
+        set
+        {
+            foreach (var pointer in Pointers.Values)
+                pointer.SetLabel(value);
+        }
+    }
+
+    public void Construct(Builder builder)
+    {
+        builder.BuildingApproved += _ => SetCraftAvailability(building: false, isExpedition);
+        builder.BuildingStarted += _ => SetCraftAvailability(building: true, isExpedition);
+        OnHide += _ => ShowPointer(TutorialType.None);
+    }
+
+    public void OnExpeditionPreparing() => SetCraftAvailability(isBuilding, expedition: true);
+
+    public void OnCutsceneStarted() => ToggleButtons(false);
+
+    public void OnCutsceneFinished()
+    {
+        ToggleButtons(true);
+        SetCraftAvailability(isBuilding, expedition: false);
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        if (!isInit)
+        {
+            StoragePanel.Updated += PlaceTop;
+            ShowPointer(CurrentTutor);
+            isInit = true;
+        }
+
+        // An update that came while a window was open saw no counters, and moved the bar up under them.
+        PlaceTop();
+    }
+
+    public void ToggleButtons(bool isEnable)
+    {
+        foreach (var button in Buttons)
+            button.Active = isEnable;
+        if (isEnable)
+            ShowPointer(CurrentTutor);
+    }
+
+    public void SetTutor(TutorialType type) => ShowPointer(CurrentTutor = type);
+
+    public void SpawnUIGem(int amount, Vector3 from)
+    {
+        var point = World.CameraRig.Output.WorldToScreen(from + 2 * Vector3.UnitY).AsVector2();
+        gemSpawnPosition = gemForShow == 0 ? point : (gemSpawnPosition + point) / 2;
+        gemForShow += amount;
+    }
+
+    public void Update()
+    {
+        if (gemForShow <= 0)
+            return;
+        CoinSpawner.Emit(gemForShow, gemSpawnPosition);
+        gemForShow = 0;
+    }
+
+    protected override void OnShowAnimationDone() => ShowPointer(CurrentTutor);
+
+    private void ShowPointer(TutorialType wanted)
+    {
+        foreach (var (type, pointer) in Pointers)
+            pointer.Node.Active = type == wanted;
+    }
+
+    private void SetCraftAvailability(bool building, bool expedition)
+    {
+        (isBuilding, isExpedition) = (building, expedition);
+        var available = !building && !expedition;
+        CraftButtonGroup.Interactable = GoalCraft.Button.Interactable = available;
+        CraftButtonGroup.Alpha = available ? 1 : GreyedOut;
+        if (available)
+            ShowPointer(CurrentTutor);
+    }
+
+    private void PlaceTop() => Top.Offset = Top.Offset with { Y = StoragePanel.IsAnyActive() ? DefaultPos : WithoutStorages };
+}

@@ -1,0 +1,38 @@
+using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Controls;
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Economy.Goals;
+
+namespace Thawstead.Game.Presentation.Sidebars;
+
+/// <summary>The sidebar that names the next thing to build.</summary>
+public sealed class GoalCraft : SidebarNotification, IGoalSidebar
+{
+    private IEstateFactory estateFactory = null!;
+
+    public required Image Icon { get; init; }
+
+    /// <summary>Its parent is the level badge.</summary>
+    public required Label Lvl { get; init; }
+    public required Label Label { get; init; }
+    public required Button Button { get; init; }
+
+    public void Construct(IEstateFactory estateFactory) => this.estateFactory = estateFactory;
+
+    public void Set(GoalConfig goal)
+    {
+        Icon.Picture = estateFactory.GetEstateWithSettings(goal.Estate).Settings.Icon;
+        Label.Text = goal.Label;
+        Lvl.Node.Parent!.Active = goal.Level != "";
+        Lvl.Text = goal.Level;
+    }
+
+    public async Task HideAndShowNew(GoalConfig goal)
+    {
+        await Hide();
+        Set(goal);
+        Show();
+    }
+
+    public int GetLevel(Estate estate) => estateFactory.GetGroupLevel(estate.Group);
+}
