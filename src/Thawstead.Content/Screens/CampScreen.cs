@@ -3,6 +3,7 @@ using Thawstead.Content.Screens.Skin;
 using Thawstead.Content.Settings;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
+using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Hud;
@@ -24,12 +25,20 @@ public static class CampScreen
     public static MainScreen Create(Window craftWindow, Window upgradesWindow, Window settingsWindow)
     {
         ItemCounter[] stocks = [.. Enumerable.Range(0, 5).Select(_ => ItemCounters.Stock())];
-        var storages = Row(2, [.. stocks.Select(stock => stock.Node)]).At(Anchors.TopLeft, 8, -Margin).Add(new StoragePanel(stocks));
+        var storages = Row(2, [.. stocks.Select(stock => stock.Node)])
+            .At(Anchors.TopLeft, 8, -Margin)
+            .Add(new StoragePanel(stocks));
         var goal = Goal(craftWindow);
         var top = Group(0, 0, Thermometer().At(Anchors.TopLeft), goal.Node).At(Anchors.TopLeft, Margin);
-        var settings = RoundButton(Plates.Blue, Symbols.Gear, 62).Named("Settings").At(Anchors.TopRight, -Margin, -Margin).OnClick(settingsWindow.Show);
+        var settings = RoundButton(Plates.Blue, Symbols.Gear, 62)
+            .Named("Settings")
+            .At(Anchors.TopRight, -Margin, -Margin)
+            .OnClick(settingsWindow.Show);
 
-        var craft = HudButton(Plates.Amber, HudIcons.Craft, 136, "hud_craft").Named("Craft").OnClick(craftWindow.Show).With(new OpacityGroup());
+        var craft = HudButton(Plates.Amber, HudIcons.Craft, 136, "hud_craft")
+            .Named("Craft")
+            .OnClick(craftWindow.Show)
+            .With(new OpacityGroup());
         var upgrade = Upgrade(upgradesWindow);
         var home = Home().At(Anchors.Bottom, -20, 20);
         OrderedDictionary<TutorialType, TutorialPointer> pointers = new()
@@ -50,7 +59,8 @@ public static class CampScreen
 
         var gemCounter = Group(52, 52).Named("Gem counter").CenteredAt(Anchors.TopRight, -118, -112);
         var gems = Layer("Gem flights").Add(new FlyingIcons(ItemIcons.Of(ItemType.Gem), gemCounter.Box));
-        var root = Layer("Main screen", storages.Node, top, settings, gemCounter, buttons, gems.Node).With(new OpacityGroup(), new ButtonsClickHandler());
+        var root = Layer("Main screen", storages.Node, top, settings, gemCounter, buttons, gems.Node)
+            .With(new OpacityGroup(), new ButtonsClickHandler());
         return root.Add(
             new MainScreen
             {
@@ -71,7 +81,12 @@ public static class CampScreen
     }
 
     private static Node Thermometer() =>
-        Stack(new() { Padding = new(12, 6) }, Sign(Symbols.Thermometer, 30).Tinted(Palette.Fire), Caption("", 24).Out(out Label degrees), Caption("°C ", 24))
+        Stack(
+                new() { Padding = new(12, 6) },
+                Sign(Symbols.Thermometer, 30).Tinted(Palette.Fire),
+                Caption("", 24).Out(out Label degrees),
+                Caption("°C ", 24)
+            )
             .On(Plates.Smoke)
             .With(new TemperatureUI(degrees));
 
@@ -83,7 +98,9 @@ public static class CampScreen
 
     private static Node Upgrade(Window window)
     {
-        var button = HudButton(Plates.Blue, HudIcons.Upgrade, 112, "hud_upgrade").Named("Upgrades").OnClick(window.Show);
+        var button = HudButton(Plates.Blue, HudIcons.Upgrades, 112, "hud_upgrade")
+            .Named("Upgrades")
+            .OnClick(window.Show);
         var badge = button.AddChild(Panel(Plates.Alert, 28, 28).CenteredAt(Anchors.TopRight, -6, -6).Hidden());
         return button.With(
             new UpgradeButton
@@ -102,7 +119,17 @@ public static class CampScreen
         var face = Panel(
             Plates.Board,
             Icon(null, 64).At(Anchors.Left, 10, 3).Out(out Image icon),
-            Panel(Plates.Alert with { Top = Plates.Blue.Top, Bottom = Plates.Blue.Bottom }, 30, 30, Caption("", 18).Out(out Label level)).At(Anchors.BottomLeft, 50, 8),
+            Panel(
+                    Plates.Alert with
+                    {
+                        Top = Plates.Blue.Top,
+                        Bottom = Plates.Blue.Bottom,
+                    },
+                    30,
+                    30,
+                    Caption("", 18).Out(out Label level)
+                )
+                .At(Anchors.BottomLeft, 50, 8),
             Text("hud_goal", 17).Localized().Inset(88, 6, 8, 62).LeftAligned(),
             Heading("", 22).Inset(88, 28, 8, 12).LeftAligned().Out(out Label label)
         );

@@ -16,10 +16,30 @@ public static class Hud
         var craft = CraftScreen.Create(game);
         var upgrades = UpgradesScreen.Create();
         var settings = SettingsScreen.Create();
-        Window[] windows = [CampScreen.Create(craft, upgrades, settings), craft, upgrades, settings, LanguageScreen.Create(settings)];
+        Window[] windows =
+        [
+            CampScreen.Create(craft, upgrades, settings),
+            craft,
+            upgrades,
+            settings,
+            LanguageScreen.Create(settings),
+        ];
 
         var canvas = new Canvas();
-        return Layer("HUD", [Bubbles.Create(), SiteBoards.Gathering(), SiteBoards.Building(), .. windows.Select(window => window.Node)])
-            .With(canvas, new CanvasScaleComponent(canvas), new WindowSwitcher(windows), new MainUIInstaller(ItemCounters.Settings()));
+        return Layer(
+                "HUD",
+                [
+                    Bubbles.Create(),
+                    SiteBoards.Gathering(),
+                    SiteBoards.Building(),
+                    .. windows.Select(window => window.Node),
+                ]
+            )
+            .With(
+                canvas,
+                new CanvasScaleComponent(canvas),
+                new WindowSwitcher(windows),
+                new MainUIInstaller(ItemCounters.Settings())
+            );
     }
 }

@@ -1,6 +1,7 @@
 using Thawstead.Content.Screens.Skin;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
+using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Presentation.Options;
 using static Thawstead.Content.Screens.Skin.Controls;
 using static Thawstead.Content.Screens.Skin.Elements;
@@ -13,7 +14,12 @@ public static class LanguageScreen
     public static LanguageWindow Create(SettingsWindow settings)
     {
         var list = ScrollColumn(0, out var column);
-        var window = new LanguageWindow { ItemTemplate = Choice, ItemsRoot = column.Node, SettingsWindow = settings };
+        var window = new LanguageWindow
+        {
+            ItemTemplate = Choice,
+            ItemsRoot = column.Node,
+            SettingsWindow = settings,
+        };
         return window.Framed("language_title", 526, [list], Plates.Blue, window.Close);
     }
 
@@ -26,6 +32,14 @@ public static class LanguageScreen
             Sign(Symbols.Check, 40).Tinted(Plates.Green.Top).At(Anchors.Left, 23, 2).Out(out Image on)
         );
         var node = Pressable(0, 0, face.Inset(0, 4, 0, 4)).Wide(86);
-        return node.Add(new LanguageItem { Label = label, Button = node.Require<Button>(), On = on, Off = off });
+        return node.Add(
+            new LanguageItem
+            {
+                Label = label,
+                Button = node.Require<Button>(),
+                On = on,
+                Off = off,
+            }
+        );
     }
 }

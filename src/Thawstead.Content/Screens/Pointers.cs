@@ -1,7 +1,8 @@
 using Thawstead.Content.Screens.Skin;
-using Thawstead.Engine.Tweens;
 using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Motion;
 using static Thawstead.Content.Screens.Skin.Elements;
 
 namespace Thawstead.Content.Screens;
@@ -13,7 +14,8 @@ public static class Pointers
     /// <param name="side">Where the words hang, from 0 for a parent at the screen's left to 1 at its right.</param>
     public static TutorialPointer Worded(float side)
     {
-        var words = Stack(new() { Vertical = true, Padding = new(14, 14) }, Heading("", 20).Wide().Out(out Label label)).On(Plates.Board);
+        var words = Stack(new() { Vertical = true, Padding = new(14, 14) }, Heading("", 20).Wide().Out(out Label label))
+            .On(Plates.Board);
         words.Sized(260, 0).At(Anchors.At(side, 1), 0, 84).Box.Hugs = Axes.Height;
         words.Box.Pivot = new(side, 0);
         return Layer("Pointer", Arrow(), words).Hidden().Add(new TutorialPointer(label));
@@ -21,10 +23,17 @@ public static class Pointers
 
     /// <summary>A hidden arrow with its words beside it, for use inside a list.</summary>
     public static TutorialPointer Compact() =>
-        Layer("Pointer", Beside(), Caption().At(Anchors.Top, 0, 28).Out(out Label label)).Hidden().Add(new TutorialPointer(label));
+        Layer("Pointer", Beside(), Caption().At(Anchors.Top, 0, 28).Out(out Label label))
+            .Hidden()
+            .Add(new TutorialPointer(label));
 
     /// <summary>An arrow that points at the left side of its parent.</summary>
     public static Node Beside() => Group(0, 0, Arrow()).At(Anchors.Left).Rolled(90);
 
-    private static Node Arrow() => Sign(Symbols.Up, 58).Tinted(Plates.Gold).Rolled(180).CenteredAt(Anchors.Top, 0, 32).With(new Bobbing(new(0, 14)));
+    private static Node Arrow() =>
+        Sign(Symbols.Up, 58)
+            .Tinted(Plates.Gold)
+            .Rolled(180)
+            .CenteredAt(Anchors.Top, 0, 32)
+            .With(new Bobbing(new(0, 14)));
 }

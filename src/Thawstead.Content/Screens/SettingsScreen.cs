@@ -1,4 +1,5 @@
 using Thawstead.Content.Screens.Skin;
+using Thawstead.Engine.Ui.Layout;
 using Thawstead.Engine.Ui.Pictures;
 using Thawstead.Game.Presentation.Options;
 using Thawstead.Game.Presentation.Widgets;
@@ -12,7 +13,13 @@ public static class SettingsScreen
 {
     public static SettingsWindow Create()
     {
-        var language = PushButton(Plates.Blue, 340, 76, Row(14, Sign(Symbols.Speech, 36), Caption("Language_button", 27).Localized())).Named("Language");
+        var language = PushButton(
+                Plates.Blue,
+                340,
+                76,
+                Row(14, Sign(Symbols.Speech, 36), Caption("Language_button", 27).Localized())
+            )
+            .Named("Language");
         var rows = Column(
             12,
             Option(Symbols.Speaker, "settings_sounds", out var sounds),
@@ -21,11 +28,22 @@ public static class SettingsScreen
             Group(0, 4),
             language
         );
-        var window = new SettingsWindow { SoundToggle = sounds, MusicToggle = music, VibroToggle = vibration };
+        var window = new SettingsWindow
+        {
+            SoundToggle = sounds,
+            MusicToggle = music,
+            VibroToggle = vibration,
+        };
         language.OnClick(window.OnLanguageClickAsync);
         return window.Framed("settings_title", 490, [rows.Inset()]);
     }
 
     private static Node Option(Symbol symbol, string key, out AnimatedToggle toggle) =>
-        Panel(Plates.Well, Icon(symbol, 42).Tinted(Palette.Timber).At(Anchors.Left, 22), Heading(key, 27).Localized().Inset(84, 0, 140, 0).LeftAligned(), Switch(out toggle).Named(key).At(Anchors.Right, -22)).Wide(84);
+        Panel(
+                Plates.Well,
+                Icon(symbol, 42).Tinted(Palette.Timber).At(Anchors.Left, 22),
+                Heading(key, 27).Localized().Inset(84, 0, 140, 0).LeftAligned(),
+                Switch(out toggle).Named(key).At(Anchors.Right, -22)
+            )
+            .Wide(84);
 }

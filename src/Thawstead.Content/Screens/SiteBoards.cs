@@ -14,19 +14,40 @@ public static class SiteBoards
     {
         var counters = Column(2);
         var board = Board("Gathering board", counters, out var icon, out var pin);
-        return board.With(new GatheringTable { ToWorldAttacher = pin, CounterParent = counters, Icon = icon });
+        return board.With(
+            new GatheringTable
+            {
+                ToWorldAttacher = pin,
+                CounterParent = counters,
+                Icon = icon,
+            }
+        );
     }
 
     public static Node Building()
     {
-        var progress = Group(150, 34, Bar(150, 32, out var fill, Plates.Amber), Caption("", 19).Inset().Out(out Label time));
+        var progress = Group(
+            150,
+            34,
+            Bar(150, 32, out var fill, Plates.Amber),
+            Caption("", 19).Inset().Out(out Label time)
+        );
         var board = Board("Building board", progress, out var icon, out var pin);
-        return board.With(new BuildingTable { ToWorldAttacher = pin, Time = time, Icon = icon, Bar = fill });
+        return board.With(
+            new BuildingTable
+            {
+                ToWorldAttacher = pin,
+                Time = time,
+                Icon = icon,
+                Bar = fill,
+            }
+        );
     }
 
     private static Node Board(string name, Node content, out Image icon, out ToWorldAttacher pin)
     {
-        var card = Stack(new() { Spacing = 8, Padding = new(12, 12) }, Icon(null, 60).Out(out icon), content).On(Plates.Board);
+        var card = Stack(new() { Spacing = 8, Padding = new(12, 12) }, Icon(null, 60).Out(out icon), content)
+            .On(Plates.Board);
         var tail = Sign(Symbols.Tail, 26).Tinted(Plates.Board.LipColor).At(Anchors.Bottom);
         return Group(0, 0, tail, card.At(Anchors.Bottom, 0, 18)).Named(name).Hidden().With(pin = new ToWorldAttacher());
     }

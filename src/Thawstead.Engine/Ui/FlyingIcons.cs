@@ -46,7 +46,13 @@ public sealed class FlyingIcons(Picture picture, Box target) : Graphic, IUpdatab
             var share = ShareOf(flight);
             var scattered = Local(flight.From) + flight.Thrown * share * (1 - share) * 2;
             var place = Vector2.Lerp(scattered, Local(target.ScreenPosition), share * share * share);
-            list.Add(picture, place, new(IconSize * Maths.SmoothStep(0, 0.15f, share)), flight.Thrown.X * (1 - share) / 3, Color);
+            list.Add(
+                picture,
+                place,
+                new(IconSize * Maths.SmoothStep(0, 0.15f, share)),
+                flight.Thrown.X * (1 - share) / 3,
+                Color
+            );
         }
     }
 

@@ -34,6 +34,7 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
         bindings.SetOrder<WindowSwitcher>(SwitcherOrder);
 
         void Bind<T>()
-            where T : Component => bindings.Ready(Node.Find<T>(includeInactive: true) ?? Node.Require<T>()).AsInterfacesAndSelf();
+            where T : Component =>
+            bindings.Ready(Node.Find<T>(includeInactive: true) ?? Node.Require<T>()).AsInterfacesAndSelf();
     }
 }

@@ -61,12 +61,6 @@ public static class Symbols
         Hole(0.045f, (28, 69), (72, 69)),
         Hole(0.045f, (28, 50), (56, 50))
     );
-    public static readonly Symbol Smile = new(
-        Line(0.48f, (50, 50)),
-        Hole(0.06f, (34, 66), (34, 58)),
-        Hole(0.06f, (66, 66), (66, 58)),
-        Hole(0.045f, (27, 38), (37, 27), (50, 23), (63, 27), (73, 38))
-    );
 
     /// <param name="points">In hundredths of the square.</param>
     public static Figure Line(float radius, params (float X, float Y)[] points) =>

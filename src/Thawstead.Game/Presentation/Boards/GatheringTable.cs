@@ -18,7 +18,7 @@ public sealed class GatheringTable : Component, IGatheringTable
 
     public void Construct(IItemCounterFactory itemCounterFactory) => this.itemCounterFactory = itemCounterFactory;
 
-    public void Show(Vector3 position, Vector3 offset, ItemsGoal[] itemsGoal, Builder builder)
+    public void Show(Vector3 position, Vector3 offset, IEnumerable<ItemsGoal> itemsGoal, Builder builder)
     {
         Hide();
         Node.Active = true;

@@ -6,13 +6,17 @@ namespace Thawstead.Game.Presentation.Counters;
 public sealed class ItemCounterFactory(Node parent, ItemsSettings settings) : IItemCounterFactory
 {
     private readonly NodePool<ItemCounter> pool = new(() => Adopt(settings.CounterTemplate(), parent, settings));
-    private readonly NodePool<ItemCounter> poolWithBar = new(() => Adopt(settings.CounterWithBarTemplate(), parent, settings));
+    private readonly NodePool<ItemCounter> poolWithBar = new(() =>
+        Adopt(settings.CounterWithBarTemplate(), parent, settings)
+    );
 
     public ItemCounter Get(ItemType itemType, int contains, int need) => Filled(pool.Take(), itemType, contains, need);
 
-    public ItemCounter GetWithBar(ItemType itemType, int contains, int need) => Filled(poolWithBar.Take(), itemType, contains, need);
+    public ItemCounter GetWithBar(ItemType itemType, int contains, int need) =>
+        Filled(poolWithBar.Take(), itemType, contains, need);
 
-    public void Release(ItemCounter itemCounter) => (itemCounter is ItemCounterWithBar ? poolWithBar : pool).Release(itemCounter);
+    public void Release(ItemCounter itemCounter) =>
+        (itemCounter is ItemCounterWithBar ? poolWithBar : pool).Release(itemCounter);
 
     private static ItemCounter Filled(ItemCounter counter, ItemType itemType, int contains, int need)
     {

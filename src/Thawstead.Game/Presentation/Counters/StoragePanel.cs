@@ -8,14 +8,22 @@ namespace Thawstead.Game.Presentation.Counters;
 /// <param name="counters">One for each of wood, rocks, food, iron and gems, in that order.</param>
 public sealed class StoragePanel(ItemCounter[] counters) : Component, IInitializable
 {
-    private static readonly ItemType[] Order = [ItemType.Wood, ItemType.Rocks, ItemType.Food, ItemType.Iron, ItemType.Gem];
+    private static readonly ItemType[] Order =
+    [
+        ItemType.Wood,
+        ItemType.Rocks,
+        ItemType.Food,
+        ItemType.Iron,
+        ItemType.Gem,
+    ];
 
     private IStoragesFactory storagesFactory = null!;
     private ItemsSettings settings = null!;
 
     public event Action? Updated;
 
-    public void Construct(IStoragesFactory storagesFactory, ItemsSettings settings) => (this.storagesFactory, this.settings) = (storagesFactory, settings);
+    public void Construct(IStoragesFactory storagesFactory, ItemsSettings settings) =>
+        (this.storagesFactory, this.settings) = (storagesFactory, settings);
 
     public void Initialize()
     {

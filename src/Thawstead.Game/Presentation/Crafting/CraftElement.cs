@@ -51,7 +51,8 @@ public sealed partial class CraftElement : Component
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits { get; }
 
-    public void Construct(IItemCounterFactory counterFactory, IEstateFactory estateFactory) => (this.counterFactory, this.estateFactory) = (counterFactory, estateFactory);
+    public void Construct(IItemCounterFactory counterFactory, IEstateFactory estateFactory) =>
+        (this.counterFactory, this.estateFactory) = (counterFactory, estateFactory);
 
     public void Set(Estate estate, Action<CraftElement> onCraftClick, Action<CraftElement> moveToClick)
     {
@@ -129,7 +130,8 @@ public sealed partial class CraftElement : Component
 
     private static string Localized(string key) => LocalizationStrings.Instance.GetLocalizedString(key);
 
-    private void ShowControls(bool craft, bool moveTo) => (CraftButton.Active, MoveToButton.Active, MoveToDescriptionContainer.Active) = (craft, moveTo, moveTo);
+    private void ShowControls(bool craft, bool moveTo) =>
+        (CraftButton.Active, MoveToButton.Active, MoveToDescriptionContainer.Active) = (craft, moveTo, moveTo);
 
     private void ShowOffer(Estate estate)
     {
@@ -138,7 +140,9 @@ public sealed partial class CraftElement : Component
         CraftButtonBackground.Picture = isUpgrade ? CraftUpdateBg : CraftAvailableBg;
         CraftButtonLabel.Text = Localized(isUpgrade ? "Craft_upgrade" : "Craft_build");
         Indicator.Color = AvailableColor;
-        foreach (var (itemType, count) in estate.Settings.Items.Where(cost => cost.Value != 0).OrderBy(cost => cost.Key))
+        foreach (
+            var (itemType, count) in estate.Settings.Items.Where(cost => cost.Value != 0).OrderBy(cost => cost.Key)
+        )
         {
             var counter = counterFactory.Get(itemType, ItemCounter.NeedOnly, count);
             CountersGroup.AddChild(counter.Node);

@@ -40,7 +40,13 @@ public sealed class CraftWindow : Window, IListSource
 
     public List<Estate> EstatesForShow => showOnlyAvailableEstates ? availableEstates : allEstates;
 
-    public void Construct(IEstateFactory estateFactory, IItemCounterFactory countersFactory, Inventory inventory, Builder builder, ISoundService soundService)
+    public void Construct(
+        IEstateFactory estateFactory,
+        IItemCounterFactory countersFactory,
+        Inventory inventory,
+        Builder builder,
+        ISoundService soundService
+    )
     {
         (this.estateFactory, this.countersFactory, this.inventory) = (estateFactory, countersFactory, inventory);
         (this.builder, this.soundService) = (builder, soundService);
@@ -51,7 +57,12 @@ public sealed class CraftWindow : Window, IListSource
     {
         base.Show();
         tutorialEstate = null;
-        allEstates = [.. estateFactory.GetAllLeads().OrderBy(estate => (estate.IsBought ? FinishedLast : 0) + estate.Settings.Order)];
+        allEstates =
+        [
+            .. estateFactory
+                .GetAllLeads()
+                .OrderBy(estate => (estate.IsBought ? FinishedLast : 0) + estate.Settings.Order),
+        ];
         if (allEstates.Find(estate => estate.Settings.Key == FirstFire) is { } fire)
             allEstates = [fire];
         availableEstates = allEstates.FindAll(estateFactory.IsAvailableToCraft);

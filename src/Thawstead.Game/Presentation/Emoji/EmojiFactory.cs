@@ -6,12 +6,17 @@ using Thawstead.Game.Economy.Harvesting;
 namespace Thawstead.Game.Presentation.Emoji;
 
 /// <summary>Has every hero cheer with a bubble when something is built or an upgrade is bought.</summary>
-public sealed class EmojiFactory(Node container, Func<UpgradeEmoji> iconTemplate, Func<SimpleEmoji> plainTemplate) : Component
+public sealed class EmojiFactory(Node container, Func<UpgradeEmoji> iconTemplate, Func<SimpleEmoji> plainTemplate)
+    : Component
 {
     private static readonly Vector3 OverHead = 4 * Vector3.UnitY;
 
-    private readonly NodePool<UpgradeEmoji> pool = new(() => container.AddChild(iconTemplate().Node).Require<UpgradeEmoji>());
-    private readonly NodePool<SimpleEmoji> simpleEmojiPool = new(() => container.AddChild(plainTemplate().Node).Require<SimpleEmoji>());
+    private readonly NodePool<UpgradeEmoji> pool = new(() =>
+        container.AddChild(iconTemplate().Node).Require<UpgradeEmoji>()
+    );
+    private readonly NodePool<SimpleEmoji> simpleEmojiPool = new(() =>
+        container.AddChild(plainTemplate().Node).Require<SimpleEmoji>()
+    );
     private ICrew heroFactory = null!;
 
     public void Construct(IEstateFactory estateFactory, IHeroGradesService heroGradesService, ICrew heroFactory)

@@ -9,6 +9,12 @@ public class SimpleEmoji(ToWorldAttacher worldAttacher) : Component
     public Task Show(Node attachTransform, Vector3 offset)
     {
         (worldAttacher.AttachedTransform, worldAttacher.Offset) = (attachTransform, offset);
-        return Tween.Sequence().Append(Node.ScaleTo(1, 0.7f).Eased(Ease.OutBack)).AppendPause(1).Append(Node.ScaleTo(0, 0.6f)).For(this).Ended;
+        return Tween
+            .Sequence()
+            .Append(Node.ScaleTo(1, 0.7f).Eased(Ease.OutBack))
+            .AppendPause(1)
+            .Append(Node.ScaleTo(0, 0.6f))
+            .For(this)
+            .Ended;
     }
 }

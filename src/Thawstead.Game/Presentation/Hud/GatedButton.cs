@@ -29,7 +29,8 @@ public abstract class GatedButton : Component
 
     protected override void OnEnable() => StartRoutine(Appear());
 
-    protected virtual void SetShown(bool shown) => (CanvasGroup.Alpha, CanvasGroup.Interactable) = (shown ? 1 : 0, shown);
+    protected virtual void SetShown(bool shown) =>
+        (CanvasGroup.Alpha, CanvasGroup.Interactable) = (shown ? 1 : 0, shown);
 
     /// <summary>Works out anew whether the badge shows.</summary>
     protected virtual void UpdateBadge() { }

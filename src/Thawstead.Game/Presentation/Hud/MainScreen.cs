@@ -130,5 +130,6 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
             ShowPointer(CurrentTutor);
     }
 
-    private void PlaceTop() => Top.Offset = Top.Offset with { Y = StoragePanel.IsAnyActive() ? DefaultPos : WithoutStorages };
+    private void PlaceTop() =>
+        Top.Offset = Top.Offset with { Y = StoragePanel.IsAnyActive() ? DefaultPos : WithoutStorages };
 }

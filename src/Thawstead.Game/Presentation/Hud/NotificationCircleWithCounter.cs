@@ -24,6 +24,9 @@ public sealed class NotificationCircleWithCounter(Label notificationCount) : Not
         Tween.KillAll(box);
         notificationCount.Color = Color.White.WithAlpha(0);
         box.Size = size with { X = 0 };
-        box.ResizeTo(size, PopSeconds).Eased(Ease.OutBack).Delayed(PopDelay).OnComplete(() => notificationCount.FadeTo(1, 0.2f));
+        box.ResizeTo(size, PopSeconds)
+            .Eased(Ease.OutBack)
+            .Delayed(PopDelay)
+            .OnComplete(() => notificationCount.FadeTo(1, 0.2f));
     }
 }

@@ -16,5 +16,6 @@ public sealed class PassiveUpgradeButton : GatedButton
 
     protected override void SetShown(bool shown) => CanvasGroup.Alpha = shown ? 1 : 0;
 
-    protected override void UpdateBadge() => Notification.UpdateNotification(passiveUpgradeService.GetNotBoughtUpgradesCount());
+    protected override void UpdateBadge() =>
+        Notification.UpdateNotification(passiveUpgradeService.GetNotBoughtUpgradesCount());
 }

@@ -14,9 +14,11 @@ public sealed class ResetCameraPositionButton(OpacityGroup graphic) : Component,
 
     public float Time { get; init; } = 1;
 
-    public void Construct(CameraService cameraService, Campfire campfire) => (this.cameraService, this.campfire) = (cameraService, campfire);
+    public void Construct(CameraService cameraService, Campfire campfire) =>
+        (this.cameraService, this.campfire) = (cameraService, campfire);
 
     public void OnClick() => cameraService.SetDefaultCameraLookAt(campfire.Node.Position, Time);
 
-    public void LateUpdate() => graphic.Alpha = Vector3.Distance(cameraService.GetFocusPosition(), campfire.Node.Position) > FarAway ? 1 : 0;
+    public void LateUpdate() =>
+        graphic.Alpha = Vector3.Distance(cameraService.GetFocusPosition(), campfire.Node.Position) > FarAway ? 1 : 0;
 }

@@ -9,7 +9,7 @@ public sealed class TemperatureUI(Label label) : Component
     public void Construct(Temperature temperature)
     {
         temperature.Changed += Set;
-        Set(temperature.Value);
+        Set(temperature.Current);
     }
 
     // By way of an integer, so that a little below zero never reads "-0".

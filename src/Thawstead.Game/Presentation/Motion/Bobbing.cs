@@ -9,7 +9,8 @@ public sealed class Bobbing(Vector2 reach) : Component, IUpdatable
 
     private Vector2 rest;
 
-    public void Update() => Node.Require<Box>().Offset = rest + reach * (1 + (float)Math.Sin(Clock.RealTime * RadiansPerSecond)) / 2;
+    public void Update() =>
+        Node.Require<Box>().Offset = rest + reach * (1 + (float)Math.Sin(Clock.RealTime * RadiansPerSecond)) / 2;
 
     protected override void OnCreate() => rest = Node.Require<Box>().Offset;
 }

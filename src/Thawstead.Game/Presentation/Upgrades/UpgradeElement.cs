@@ -30,11 +30,15 @@ public sealed class UpgradeElement : Component
 
     public HeroUpgrade Current { get; private set; } = null!;
 
-    public void Construct(Inventory inventory, IHeroGradesService gradesService) => (this.inventory, this.gradesService) = (inventory, gradesService);
+    public void Construct(Inventory inventory, IHeroGradesService gradesService) =>
+        (this.inventory, this.gradesService) = (inventory, gradesService);
 
     public void Set(HeroUpgrade upgrade, Action<UpgradeElement> onClick)
     {
-        var (level, isLast) = (gradesService.GetCurrentLevel(upgrade.AssetName), gradesService.IsLastLevel(upgrade.AssetName));
+        var (level, isLast) = (
+            gradesService.GetCurrentLevel(upgrade.AssetName),
+            gradesService.IsLastLevel(upgrade.AssetName)
+        );
         var affordable = HasEnoughItems(upgrade);
         (BuyButton.Active, CounterBG.Node.Active, MaxLevelLabel.Node.Active) = (!isLast, !isLast, isLast);
         ButtonBackground.Picture = affordable ? AvailableBg : LockedBg;
@@ -49,7 +53,8 @@ public sealed class UpgradeElement : Component
         (onClickCallback, Current) = (onClick, upgrade);
     }
 
-    public bool HasEnoughItems(HeroUpgrade upgrade) => !gradesService.IsLastLevel(upgrade.AssetName) && inventory.GetCount(ItemType.Food) >= GetPrice(upgrade);
+    public bool HasEnoughItems(HeroUpgrade upgrade) =>
+        !gradesService.IsLastLevel(upgrade.AssetName) && inventory.GetCount(ItemType.Food) >= GetPrice(upgrade);
 
     public int GetPrice(HeroUpgrade upgrade) => upgrade.Prices[gradesService.GetCurrentLevel(upgrade.AssetName) + 1];
 

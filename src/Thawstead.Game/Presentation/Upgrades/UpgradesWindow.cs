@@ -44,7 +44,11 @@ public sealed class UpgradesWindow : Window
     {
         base.Show();
         ReleaseRows();
-        foreach (var upgrade in gradesService.Upgrades.OrderBy(upgrade => upgrade.Order + (gradesService.IsLastLevel(upgrade.AssetName) ? FinishedLast : 0)))
+        foreach (
+            var upgrade in gradesService.Upgrades.OrderBy(upgrade =>
+                upgrade.Order + (gradesService.IsLastLevel(upgrade.AssetName) ? FinishedLast : 0)
+            )
+        )
         {
             var row = pool.Take();
             row.Set(upgrade, OnClick);
@@ -71,7 +75,8 @@ public sealed class UpgradesWindow : Window
         target.BuyButton.AddChild(TutorialPointer.Node).Active = true;
     }
 
-    public void MoveToElement(int targetIndex) => Container.Offset = new(0, targetIndex * (Container.Node.Require<StackLayout>().Spacing + RowHeight));
+    public void MoveToElement(int targetIndex) =>
+        Container.Offset = new(0, targetIndex * (Container.Node.Require<StackLayout>().Spacing + RowHeight));
 
     public void OnClick(UpgradeElement upgrade)
     {
