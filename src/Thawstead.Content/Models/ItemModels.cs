@@ -35,7 +35,7 @@ public static class ItemModels
     });
 
     public static readonly Mesh Gem = Model.Of(pen =>
-        pen.Paint(Palette.Gem.Shaded(0.8f), Color.Hex(0xEBA8FF), Finish.Gloss)
+        pen.Paint(Palette.Gem.Shaded(0.8f), Color.Hex(0xD575FF), Finish.Gloss)
             .Mottled(0.12)
             .Lathe(default, 6, (0, -0.42), (0.48, 0.14), (0.29, 0.38))
     );

@@ -12,6 +12,7 @@ public sealed class ValleyScene : IWorkbenchScene
     public void Build(SceneStage stage)
     {
         stage.World.Spawn(ValleyScenery.Create());
+        stage.World.Spawn(Landmarks.Create());
         stage.World.Spawn(HeatCircleView.Fixed(ValleyMap.Fire.Position, 21, 26));
         stage.World.Spawn(HeatCircleView.Fixed(ValleyMap.BeaconFields[1].Position, 10, 13));
         stage.Put(FireEffects.Fire(2));

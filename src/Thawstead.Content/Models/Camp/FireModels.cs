@@ -10,9 +10,10 @@ public static class FireModels
     {
         pen.Paint(0x5A5560).Cone(default, 1.3, 0.08, 9, 1.1);
         pen.Stone.Snowy(0.1).Around(9).Rock((0, 0, 1.35), (0.8, 0.5, 0.7), 5);
-        pen.Soot.Snowy(0.06)
-            .Rod((-0.7, 0.15, -0.2), (0.6, 0.2, 0.4), 0.14)
-            .Rod((0.5, 0.15, -0.5), (-0.3, 0.42, 0.5), 0.13);
+        pen.DarkTimber.Around(3).Log((0, 0.1, 0.85), (0.15, 0.65, 0), 0.17);
+        pen.Snow.Rough(0.04)
+            .Ball((-0.45, 0.05, 0.35), (0.7, 0.16, 0.55), 6)
+            .Ball((0.6, 0.05, -0.4), (0.45, 0.14, 0.4), 6);
     });
 
     public static readonly IReadOnlyList<HearthModel> Levels =
@@ -97,13 +98,13 @@ public static class FireModels
 
     private static void Tower(Pen pen)
     {
-        Keep(pen, courses: 4, Paints.Red);
+        Keep(pen, Paints.Red);
         Bowl(pen.At(0, 4.2, 0), 1.55);
     }
 
     private static void GreatTower(Pen pen)
     {
-        Keep(pen, courses: 4, Paints.Blue);
+        Keep(pen, Paints.Blue);
         pen.Lamplight.Cylinder((0, 4.2, 0), 0.95, 1.4);
         pen.PaleStone.Cylinder((0, 5.5, 0), 1.45, 0.3, 8, 0.08)
             .Yaw(22.5)
@@ -114,10 +115,10 @@ public static class FireModels
         Bowl(pen.At(0, 5.8, 0), 1.75, gilded: true);
     }
 
-    private static void Keep(Pen pen, int courses, Color banners)
+    private static void Keep(Pen pen, Color banners)
     {
         pen.Stone.Cylinder(default, 2.3, 0.35, 8, 0.08).RingWall((0, 0.3, 0), 1.65, 8, 3, 0.52);
-        pen.Brick.RingWall((0, 1.85, 0), 1.4, 8, courses, 0.48);
+        pen.Brick.RingWall((0, 1.85, 0), 1.4, 8, 4, 0.48);
         pen.PaleStone.Lathe((0, 3.6, 0), 8, (1.4, 0), (1.95, 0.35), (1.95, 0.6))
             .Yaw(45)
             .Around(4)

@@ -60,7 +60,7 @@ public static class StorageModels
 
     private static void Woodshed(Pen pen, int level, double x, double z)
     {
-        Deck(pen.Planks, x, z);
+        Deck(pen.Paint(0xEBC58A).Mottled(0.05), x, z);
         for (var course = 0; course < level * 2; course++)
         {
             var y = 0.4 + course * 0.38;

@@ -55,13 +55,10 @@ public static class EstateIcons
             group,
             levels.Count,
             level =>
-                Building(pen =>
-                {
-                    var storage = levels[level - 1];
-                    var size = storage.PileSize.Z * 0.45;
-                    pen.Include(storage.Mesh, withSnow: false);
-                    Icon.Fitted(item.Mesh)(pen.At(0.2, 0.3 + size * 0.8, -0.3).Scale(size));
-                })
+                Icon.Badged(
+                    Icon.Fitted(levels[level - 1].Mesh),
+                    pen => Icon.Fitted(item.Mesh)(pen.At(-0.3, 0, 0).Yaw(-item.Yaw).Scale(1.15))
+                )
         );
 
     private static ModelPicture Burning(HearthModel hearth) =>

@@ -14,7 +14,14 @@ public static class ItemIcons
         Yaw: 55,
         Pitch: 20
     );
-    public static readonly ModelPicture Stone = new(ItemModels.Rock);
+    public static readonly ModelPicture Stone = new(
+        Model.Of(pen =>
+            pen.Stone.Rock(default, (1.5, 1.35, 1.4))
+                .Rock((0.7, 0, -0.5), (0.9, 0.7, 0.9))
+                .Rock((-0.5, 0, -0.8), (0.6, 0.45, 0.6), 5)
+        ),
+        Yaw: 0
+    );
     public static readonly ModelPicture Iron = new(ItemModels.Iron, Yaw: 35, Pitch: 35);
     public static readonly ModelPicture Food = new(ItemModels.Apple, Yaw: 0);
     public static readonly ModelPicture Gem = new(ItemModels.Gem, Yaw: 0, Pitch: 15);

@@ -17,7 +17,7 @@ public static class UpgradeIcons
         pen => GearEmblems.Pickaxe(pen.Turn(0, 0, 20), 1),
         Emblems.Arrow
     );
-    public static readonly ModelPicture Carrying = Icon.Badged(pen => GearEmblems.Backpack(pen, 2), Emblems.Arrow);
+    public static readonly ModelPicture Carrying = Icon.Badged(pen => GearEmblems.Backpack(pen, 1), Emblems.Arrow);
     public static readonly ModelPicture Health = Icon.Badged(Emblems.Heart, Emblems.Arrow);
     public static readonly ModelPicture Damage = Icon.Badged(Emblems.Flame, Emblems.Arrow);
 

@@ -45,7 +45,16 @@ public static class Carpentry
                     .Turn(9, 0, 0)
                     .Mottled(0.08)
                     .Boards(default, (width + course % 2 * 0.16, 0.13, length / courses + 0.14), across + course % 2);
-            slope.Snow.Rough(0.03).Box((0, 0.19, -length * 0.39), (width - 0.05, 0.3, length * 0.84), 0.12);
+            var drifts = (int)Math.Max(2, width / 1.3);
+            for (var drift = 0; drift < drifts; drift++)
+            {
+                var (reach, depth) = (length * pen.Random.Range(0.55f, 0.9f), pen.Random.Range(0.3f, 0.42f));
+                slope.Snow.Box(
+                    (width * ((drift + 0.5) / drifts - 0.5), 0.2, 0.05 - reach / 2),
+                    (width / drifts + 0.26, depth, reach),
+                    0.13
+                );
+            }
             return pen;
         }
 

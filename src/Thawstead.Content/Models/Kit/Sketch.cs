@@ -5,7 +5,7 @@ namespace Thawstead.Content.Models.Kit;
 /// <summary>The triangles of a model while it is being drawn.</summary>
 internal sealed class Sketch(int seed)
 {
-    private const float SteepestSnow = 0.55f;
+    private const float SteepestSnow = 0.7f;
     private static readonly Color GroundShade = new(0.66f, 0.66f, 0.76f);
 
     private readonly List<Vertex> vertices = [];
