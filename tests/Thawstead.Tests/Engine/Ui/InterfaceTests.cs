@@ -1,0 +1,136 @@
+using Thawstead.Content.Screens.Skin;
+using Thawstead.Engine.Input;
+using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Controls;
+using Thawstead.Engine.Ui.Layout;
+using Thawstead.Tests.Support;
+using static Thawstead.Content.Screens.Skin.Controls;
+using static Thawstead.Content.Screens.Skin.Elements;
+
+namespace Thawstead.Tests.Engine.Ui;
+
+/// <summary>Layout, text and the finger, with no window.</summary>
+public sealed class InterfaceTests : IDisposable, IListSource
+{
+    private readonly TestWorld test = new();
+    private readonly List<PanGesture> pans = [];
+    private readonly List<PinchGesture> pinches = [];
+    private int rowsMade;
+
+    public InterfaceTests()
+    {
+        Input.Panned += pans.Add;
+        Input.Pinched += pinches.Add;
+    }
+
+    private InputSystem Input => test.World.Input;
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void AClickWithinOneFrameCountsUnlessItSlidesOffOrIsDisabled()
+    {
+        var clicks = 0;
+        var group = Show(PushButton(Plates.Green, 200, 80).OnClick(() => clicks++).Out(out Button button))
+            .Add(new OpacityGroup());
+        Input.Tap(button.ScreenCenter);
+        test.Step();
+        Assert.Equal(1, clicks);
+
+        Input.Press(button.ScreenCenter);
+        Input.Release(new(5, 5));
+        test.Step();
+        group.Interactable = false;
+        Input.Tap(button.ScreenCenter);
+        test.Step();
+
+        Assert.Equal(1, clicks);
+        Assert.Empty(pans);
+    }
+
+    [Fact]
+    public void BesideTheInterfaceADragPansAndTheWheelPinches()
+    {
+        Input.Press(new(100, 100));
+        Input.Release(new(200, 100));
+        Input.TurnWheel(1);
+        test.Run(1);
+
+        Assert.Equal([GestureState.Began, GestureState.Executing, GestureState.Ended], pans.Select(pan => pan.State));
+        Assert.Equal((GestureState.Began, GestureState.Ended), (pinches[0].State, pinches[^1].State));
+        Assert.True(pinches.Sum(pinch => pinch.Spread) > 0);
+    }
+
+    [Fact]
+    public void TheWheelScrollsAListWhichReusesItsRowsAndKeepsItsPlaceWhenRefilled()
+    {
+        Show(ScrollList(out var list).At(Anchors.Center).Sized(400, 310));
+        list.Source = this;
+        list.Reload();
+        Input.MovePointer(test.World.ScreenSize / 2);
+        Input.TurnWheel(-100);
+        test.Run(2);
+        var last = list.ViewAt(49);
+        list.Refill();
+
+        Assert.Equal(50 * 100 - 300, list.Position, 1);
+        Assert.NotNull(last);
+        Assert.Same(last, list.ViewAt(49));
+        Assert.InRange(rowsMade, 3, 4);
+        Assert.Empty(pinches);
+    }
+
+    [Fact]
+    public void ARowClosesUpAroundAHiddenChild()
+    {
+        var (middle, last) = (Group(50, 10), Group(100, 10));
+        var row = Row(10, Group(100, 10), middle, last).At(Anchors.Left);
+        Show(row);
+        Assert.Equal(270, row.Box.Extent.X);
+
+        middle.Active = false;
+        Assert.Equal(110 * 0.8f, last.Box.ScreenRect.Min.X, 2);
+    }
+
+    [Fact]
+    public void TextWrapsShrinksAndIgnoresItsTags()
+    {
+        var (plain, tagged, wrapped) = (
+            Text("warm fire"),
+            Text("warm <color=#FF0000>fire</color>"),
+            Text("warm fire").Wide()
+        );
+        var (tight, hopeless) = (Text("Lagerfeuer", 40).Sized(110, 50), Text("Lagerfeuer").Sized(40, 50));
+        Show(Layer("", plain, tagged, Group(60, 200, wrapped), tight, hopeless));
+
+        Assert.Equal(plain.Box.Extent, tagged.Box.Extent);
+        Assert.Equal(2 * plain.Box.Extent.Y, wrapped.Box.Extent.Y);
+        Assert.True(tight.Require<Label>().Fits);
+        Assert.False(hopeless.Require<Label>().Fits);
+    }
+
+    [Fact]
+    public void AFieldKeepsTheKeyboardToItselfUntilEnter()
+    {
+        Show(Field(200, out var field));
+        Input.Tap(test.World.ScreenSize / 2);
+        test.Step();
+        Input.Type("42");
+        Input.PressKey(Key.Digit4);
+        test.Step();
+        Assert.False(Input.WasPressed(Key.Digit4));
+
+        Input.PressKey(Key.Enter);
+        test.Step();
+        Assert.Equal(("42", false), (field.Text, Input.IsTyping));
+    }
+
+    int IListSource.GetNumberOfCells(RecyclingList list) => 50;
+
+    float IListSource.GetCellViewSize(RecyclingList list, int dataIndex) => 100;
+
+    Component IListSource.GetCellView(RecyclingList list, int dataIndex, int cellIndex) =>
+        list.TakeView(() => Group(0, 100).Named($"{rowsMade++}").Box);
+
+    private Node Show(Node content) => test.World.Spawn(Layer("Canvas", content).With(new Canvas()));
+}
