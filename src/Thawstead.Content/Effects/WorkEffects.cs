@@ -8,7 +8,7 @@ public static class WorkEffects
 {
     private static readonly Color[] Wood = [Color.Hex(0xF0CC8E), Color.Hex(0xDDAA66), Palette.Timber];
     private static readonly Color[] Needles = [Palette.Pine, Color.Hex(0x4FA06A), Color.Hex(0x23634A)];
-    private static readonly Color[] Dust = [Color.Hex(0xF3E6CF, 0.8f), Color.Hex(0xDCC9AA, 0.8f)];
+    private static readonly Color[] Dust = [Color.Hex(0xFFFAEE, 0.85f), Color.Hex(0xFFEFD2, 0.85f)];
     private static readonly Color[] Powder = [Color.White.WithAlpha(0.9f), Color.Hex(0xD3E2F5, 0.9f)];
 
     public static ParticleEffect WoodChips() =>
@@ -140,7 +140,7 @@ public static class WorkEffects
             "Dust",
             Layers.Puffs(Dust) with
             {
-                Rate = 2.5f * radius,
+                Rate = 4 * radius,
                 Life = (0.9f, 1.5f),
                 Radius = (radius * 0.6f, radius),
                 Height = (0.4f, 1.4f),
@@ -161,7 +161,7 @@ public static class WorkEffects
     public static ParticleEffect BuildingComplete(float radius = 3) =>
         Layers.Effect(
             "Building complete",
-            Layers.Ripple(Palette.FireCore, radius * 4.5f),
+            Layers.Ripple(Palette.FireCore.WithAlpha(0.7f), radius * 3.8f),
             Layers.Puffs(Dust) with
             {
                 Burst = 22,

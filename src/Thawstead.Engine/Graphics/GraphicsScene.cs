@@ -19,6 +19,9 @@ public sealed class GraphicsScene
 
     public bool ShowsGizmos { get; set; }
 
+    /// <summary>Named values that any material may read.</summary>
+    public Dictionary<string, Vector4> GlobalVectors { get; } = [];
+
     public Atmosphere Atmosphere { get; } = new();
 
     public GroundMarks? GroundMarks { get; internal set; }
