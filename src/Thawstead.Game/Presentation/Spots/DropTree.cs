@@ -1,4 +1,5 @@
 using Thawstead.Engine.Tweens;
+using Thawstead.Game.Characters.Animators;
 using Thawstead.Game.Characters.Navigation;
 using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Economy.Spots;
@@ -7,7 +8,7 @@ using Thawstead.Game.Foundation.Feedback;
 namespace Thawstead.Game.Presentation.Spots;
 
 /// <summary>Fells a tree forwards once enough of its wood is gone, and grows it back.</summary>
-public sealed class DropTree : ProgressBehaviour
+public sealed class DropTree : ProgressBehaviour, IFallingTree
 {
     private const float Threshold = 0.7f;
     private const float FallSeconds = 1.5f;
