@@ -19,9 +19,11 @@ public sealed class DesktopShell : IDisposable
     /// <exception cref="NoDisplayException" />
     public DesktopShell(string title, WindowSize? size)
     {
+        // Painted while the window opens and the game loads.
+        var grainPixels = Task.Run(GrainTexture.Paint);
         window = new GameWindow(title, size);
         var gpu = new GpuContext();
-        renderer = new WorldRenderer(gpu);
+        renderer = new WorldRenderer(gpu, grainPixels);
         painter = new UiPainter(gpu);
     }
 

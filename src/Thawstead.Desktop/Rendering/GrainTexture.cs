@@ -7,7 +7,9 @@ internal static class GrainTexture
 {
     private const int Size = 512;
 
-    public static GpuTexture Create()
+    public static GpuTexture Upload(uint[] pixels) => GpuTexture.FromPixels(Size, Size, pixels, GlEnum.Repeat);
+
+    public static uint[] Paint()
     {
         var (ragged, fine, dunes, ripples) = (new Noise(1, 26), new Noise(2, 70), new Noise(3, 4), new Noise(4, 21));
         var (patches, speckles) = (new Noise(5, 9), new Noise(6, 150));
@@ -44,6 +46,6 @@ internal static class GrainTexture
                 }
             }
         );
-        return GpuTexture.FromPixels(Size, Size, pixels, GlEnum.Repeat);
+        return pixels;
     }
 }

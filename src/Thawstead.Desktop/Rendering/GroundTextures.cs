@@ -4,9 +4,9 @@ using Thawstead.Engine.Graphics;
 namespace Thawstead.Desktop.Rendering;
 
 /// <summary>The two textures of the ground: the repeating grain, and the marks of the world being drawn.</summary>
-internal sealed class GroundTextures
+internal sealed class GroundTextures(Task<uint[]> grainPixels)
 {
-    private readonly GpuTexture grain = GrainTexture.Create();
+    private GpuTexture? grain;
     private GpuTexture marksTexture = Upload(null);
     private GroundMarks? uploaded;
 
@@ -17,6 +17,7 @@ internal sealed class GroundTextures
             marksTexture.Dispose();
             (marksTexture, uploaded) = (Upload(marks), marks);
         }
+        grain ??= GrainTexture.Upload(grainPixels.Result);
         grain.Bind(TextureSlot.Grain);
         marksTexture.Bind(TextureSlot.Marks);
         uniforms.Sky.W = 1 / (marks?.Width ?? 1);

@@ -10,6 +10,7 @@ internal sealed class VisibleSet(MeshCache meshes)
     private const float SmallestCaster = 0.2f;
 
     private readonly ConditionalWeakTable<ScatterView, ScatterCopies> scatters = [];
+    private readonly HashSet<object> newcomers = [];
 
     public DrawQueue Casters { get; } = new();
 
@@ -30,11 +31,13 @@ internal sealed class VisibleSet(MeshCache meshes)
         Blended.Clear();
         BoneRows.Clear();
         // Rigs go first: adding one poses it, and what it holds must be drawn in that pose.
+        BuildNewcomers(scene);
         foreach (var view in scene.Views)
         {
             if (view is RigView)
                 Add(view, frame);
         }
+        BuildNewcomers(scene);
         foreach (var view in scene.Views)
         {
             if (view is not RigView)
@@ -44,6 +47,35 @@ internal sealed class VisibleSet(MeshCache meshes)
             Add(scatter, frame, uniforms.Circles[..uniforms.CircleCount]);
         Blended.Sort(static (first, second) => second.Depth.CompareTo(first.Depth));
     }
+
+    /// <summary>A new scene brings a hundred unbuilt meshes at once; building them on every core shortens the launch.</summary>
+    private void BuildNewcomers(GraphicsScene scene)
+    {
+        foreach (var scatter in scene.Scatters)
+        {
+            if (!scatters.TryGetValue(scatter, out _))
+                newcomers.Add(scatter);
+        }
+        foreach (var view in scene.Views)
+        {
+            if (!view.Mesh.IsBuilt)
+                newcomers.Add(view.Mesh);
+        }
+        if (newcomers.Count == 0)
+            return;
+        Parallel.ForEach(newcomers, Build);
+        newcomers.Clear();
+    }
+
+    private void Build(object newcomer)
+    {
+        if (newcomer is Mesh mesh)
+            _ = mesh.Bounds;
+        else
+            CopiesOf((ScatterView)newcomer);
+    }
+
+    private ScatterCopies CopiesOf(ScatterView view) => scatters.GetValue(view, static view => new ScatterCopies(view));
 
     private void Add(MeshView view, in FrameView frame)
     {
@@ -83,7 +115,7 @@ internal sealed class VisibleSet(MeshCache meshes)
 
     private void Add(ScatterView view, in FrameView frame, ReadOnlySpan<Vector4> circles)
     {
-        var copies = scatters.GetValue(view, static view => new ScatterCopies(view));
+        var copies = CopiesOf(view);
         var mesh = meshes.Get(view.Mesh);
         var seen = (mesh.IsFloor ? Floor : Opaque).CopiesOf(new DrawKey(mesh));
         var casters = view.CastsShadow && !mesh.IsFloor ? Casters.CopiesOf(new DrawKey(mesh)) : null;

@@ -11,15 +11,16 @@ internal sealed unsafe class WorldRenderer
     private readonly VisibleSet visible;
     private readonly SpritePass sprites;
     private readonly MultisampleTarget target = new();
-    private readonly GroundTextures ground = new();
+    private readonly GroundTextures ground;
     private readonly Climate climate = new();
     private readonly GpuBuffer boneBuffer = new(GlEnum.TextureBuffer);
     private readonly uint boneTexture;
     private ViewUniforms uniforms;
 
-    public WorldRenderer(GpuContext gpu)
+    public WorldRenderer(GpuContext gpu, Task<uint[]> grainPixels)
     {
         this.gpu = gpu;
+        ground = new GroundTextures(grainPixels);
         visible = new VisibleSet(gpu.Meshes);
         sprites = new SpritePass(gpu.Shaders, Statistics);
         uint handle;

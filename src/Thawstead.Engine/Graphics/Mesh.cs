@@ -7,6 +7,7 @@ public sealed class Mesh
     private readonly Lazy<Bounds> bounds;
 
     /// <summary>A mesh that is built when it is first looked at, so a game with no window never pays for it.</summary>
+    /// <param name="build">May run on any thread, so it must not touch the world.</param>
     public Mesh(Func<Vertex[]> build)
     {
         vertices = new(build);
@@ -17,6 +18,8 @@ public sealed class Mesh
         : this(() => vertices) { }
 
     public ReadOnlySpan<Vertex> Vertices => vertices.Value;
+
+    public bool IsBuilt => bounds.IsValueCreated;
 
     public Bounds Bounds => bounds.Value;
 
