@@ -5,10 +5,10 @@ namespace Thawstead.Content.Valley;
 /// <summary>The level floor under everything, as one tile laid many times.</summary>
 public static class GroundFloor
 {
-    private const int Cells = 6;
+    private const int Cells = 5;
 
     // Warmth and fire light are worked out at the corners, so the cells cannot be much larger.
-    private const float CellWidth = 2;
+    private const float CellWidth = 2.5f;
     private const float TileWidth = Cells * CellWidth;
 
     private static readonly Mesh Tile = new(BuildTile);

@@ -16,7 +16,7 @@ internal static class Undergrowth
             Low(UndergrowthModels.Bluebells, kind: 4, spacing: 2.8f, leanest: 0.42f),
             Low(UndergrowthModels.Pebbles, kind: 5, spacing: 8, leanest: -0.1f),
             Low(UndergrowthModels.DryGrass, kind: 6, spacing: 4.2f, leanest: 0.18f),
-            Low(UndergrowthModels.Drift, kind: 7, spacing: 7, leanest: 0),
+            Tall(UndergrowthModels.Drift, kind: 7, spacing: 7, leanest: 0),
             Tall(UndergrowthModels.Bush, kind: 8, spacing: 4.6f, leanest: 0.25f),
             Tall(UndergrowthModels.Stump, kind: 9, spacing: 13, leanest: -0.1f),
             Tall(UndergrowthModels.Sapling, kind: 10, spacing: 5.5f, leanest: 0.36f),
@@ -28,7 +28,7 @@ internal static class Undergrowth
         new(mesh, () => Sow(kind, spacing, leanest, Plots)) { CastsShadow = false };
 
     private static ScatterView Tall(Mesh mesh, int kind, float spacing, float leanest) =>
-        new(mesh, () => Sow(kind, spacing, leanest, Workplaces).Where(placement => placement.Position.Length() > 15));
+        new(mesh, () => Sow(kind, spacing, leanest, Workplaces).Where(placement => placement.Position.Length() > 19));
 
     private static IEnumerable<Placement> Sow(int kind, float spacing, float leanest, Place[] avoided)
     {

@@ -10,7 +10,7 @@ public sealed class Atmosphere
         new(new(0.46f, 0.33f, 0.14f), new(0.66f, 0.75f, 0.89f), new(0.72f, 0.74f, 0.84f), Color.Hex(0xD9E6F7), 0.45f);
 
     public Daylight Storm { get; set; } =
-        new(new(0.15f, 0.16f, 0.15f), new(0.42f, 0.53f, 0.78f), new(0.32f, 0.37f, 0.55f), Color.Hex(0x7F98C8), 0.8f);
+        new(new(0.20f, 0.19f, 0.14f), new(0.50f, 0.59f, 0.77f), new(0.44f, 0.49f, 0.64f), Color.Hex(0x93A8CF), 0.8f);
 
     /// <summary>From 0 to 1: how far the light has turned blue and the snow drives sideways.</summary>
     public float Blizzard { get; set; }

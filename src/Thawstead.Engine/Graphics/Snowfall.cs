@@ -4,7 +4,7 @@ namespace Thawstead.Engine.Graphics;
 public sealed class Snowfall : Component, ISpriteSource
 {
     private const int CalmFlakes = 1100;
-    private const int StormFlakes = 2600;
+    private const int StormFlakes = 3200;
     private static readonly Vector3 Volume = new(110, 18, 90);
     private static readonly Vector3 CalmWind = new(0.7f, -1.9f, -0.2f);
     private static readonly Vector3 StormWind = new(30, -8, -5);
@@ -36,12 +36,12 @@ public sealed class Snowfall : Component, ISpriteSource
             batch.Add(
                 new Sprite(
                     position,
-                    (0.17f + index % 4 * 0.045f) * (1 - 0.3f * blizzard),
+                    (0.14f + index % 4 * 0.035f) * (1 - 0.3f * blizzard),
                     Color.White.WithAlpha(opacity)
                 )
                 {
                     Shape = SpriteShape.Disc,
-                    Stretch = wind * (blizzard * 0.04f),
+                    Stretch = wind * (blizzard * 0.028f),
                 }
             );
         }

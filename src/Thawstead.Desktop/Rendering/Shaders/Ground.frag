@@ -22,7 +22,8 @@ void main()
     vec4 noise = texture(grain, placeAndWarmth.xy * (1.0 / GRAIN_WIDTH));
     vec3 mark = texture(marks, placeAndWarmth.xy * sky.w + 0.5).rgb;
     float ragged = noise.r - 0.5;
-    float drift = noise.g - 0.5;
+    // Partly stepped, so that a drift has the facets of everything that stands on it.
+    float drift = (noise.g - 0.5) * 0.6 + (ramp(0.36, 0.025, noise.g) + ramp(0.6, 0.025, noise.g) - 1.0) * 0.09;
     float speckle = noise.a - 0.5;
     float summer = placeAndWarmth.z + ragged * 2.6 + speckle * 0.9;
     float autumn = placeAndWarmth.w + ragged * 2.0;
@@ -39,8 +40,11 @@ void main()
     // Meltwater darkens the land along the snow's edge.
     land *= mix(vec3(0.74, 0.68, 0.72), vec3(1.0), ramp(0.0, 0.7, autumn));
 
-    float trodden = ramp(0.4, 0.16, wear);
-    vec3 snow = mix(vec3(0.905, 0.955, 0.995) + speckle * 0.012, vec3(0.79, 0.86, 0.95) + speckle * 0.09, trodden);
+    float trodden = ramp(0.42, 0.04, wear);
+    float footprints = ramp(0.13, 0.05, speckle);
+    vec3 packedSnow = mix(vec3(0.77, 0.85, 0.96), vec3(0.85, 0.91, 0.98), ramp(0.44, 0.25, wear));
+    packedSnow -= footprints * vec3(0.045, 0.035, 0.015);
+    vec3 snow = mix(vec3(0.91, 0.95, 1.0) + speckle * 0.012, packedSnow, trodden);
     snow *= mix(vec3(1.0), vec3(0.84, 0.89, 0.97), ramp(-0.35, 0.35, autumn));
 
     float thawed = ramp(-0.04, 0.08, autumn);
