@@ -12,10 +12,7 @@ public static class Landmarks
     public static Node Create() =>
         new Node("Landmarks").With(IceBlock(), Mine(), LoneTree(), Cabin(), RadioStation(), Waymarks());
 
-    private static Node IceBlock() =>
-        At(ValleyMap.IceBlock, "Ice block")
-            .With(Prop(IceModels.Foot, 0, 0).With(Obstacle(3, 3)))
-            .With(new MeshView(IceModels.Block) { Material = IceModels.Clear });
+    private static Node IceBlock() => At(ValleyMap.IceBlock, "Ice block").With(new MeshView(IceModels.Melting));
 
     private static Node Mine() =>
         At(ValleyMap.Mine, "Mine").With(Prop(LandmarkModels.Mine, 0, 0, yaw: 25).With(Obstacle(9, 8)));

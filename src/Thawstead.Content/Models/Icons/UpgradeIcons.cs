@@ -17,9 +17,9 @@ public static class UpgradeIcons
         pen => GearEmblems.Pickaxe(pen.Turn(0, 0, 20), 1),
         Emblems.Arrow
     );
-    public static readonly ModelPicture Carrying = Icon.Badged(pen => GearEmblems.Backpack(pen, 1), Emblems.Arrow);
-    public static readonly ModelPicture Health = Icon.Badged(Emblems.Heart, Emblems.Arrow);
-    public static readonly ModelPicture Damage = Icon.Badged(Emblems.Flame, Emblems.Arrow);
+    public static readonly ModelPicture Building = Icon.Badged(Icon.Fitted(Camp.WorkbenchModels.Hammer), Emblems.Arrow);
+    public static readonly ModelPicture Picking = Icon.Badged(Icon.Fitted(ItemModels.Apple), Emblems.Arrow);
+    public static readonly ModelPicture Prying = Icon.Badged(Icon.Fitted(ItemModels.Iron), Emblems.Arrow);
 
     public static readonly ModelPicture SpeedBooster = Icon.Of(Emblems.Bolt);
     public static readonly ModelPicture HelperBooster = Icon.Badged(
