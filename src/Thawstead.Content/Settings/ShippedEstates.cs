@@ -1,3 +1,4 @@
+using Thawstead.Content.Models.Icons;
 using Thawstead.Game.Economy.Estates;
 
 namespace Thawstead.Content.Settings;
@@ -80,6 +81,7 @@ public static class ShippedEstates
         {
             Name = $"{texts}_name",
             Description = $"{texts}_description",
+            Icon = EstateIcons.Of(key),
             SeparateGroups = standsAlone,
             SeparateGroupLevel = standsAlone ? level : 1,
         };

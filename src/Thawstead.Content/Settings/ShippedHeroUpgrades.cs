@@ -1,5 +1,7 @@
+using Thawstead.Content.Models.Icons;
 using Thawstead.Engine.Graphics;
 using Thawstead.Game.Economy.Grades;
+using Thawstead.Game.Economy.Items;
 
 namespace Thawstead.Content.Settings;
 
@@ -8,15 +10,15 @@ public static class ShippedHeroUpgrades
 {
     public static HeroUpgrade[] All() =>
         [
-            Upgrade(HeroUpgrade.MovementSpeed, 1, "move"),
-            Upgrade(HeroUpgrade.WoodMiningSpeed, 2, "wood"),
-            Upgrade(HeroUpgrade.BuildingSpeed, 3, "build"),
-            Upgrade(HeroUpgrade.FoodMiningSpeed, 4, "food"),
-            Upgrade(HeroUpgrade.StoneMiningSpeed, 5, "stone"),
-            Upgrade(HeroUpgrade.IronMiningSpeed, 6, "iron"),
+            Upgrade(HeroUpgrade.MovementSpeed, 1, "move", UpgradeIcons.Walking),
+            Upgrade(HeroUpgrade.WoodMiningSpeed, 2, "wood", UpgradeIcons.Chopping),
+            Upgrade(HeroUpgrade.BuildingSpeed, 3, "build", HudIcons.Craft),
+            Upgrade(HeroUpgrade.FoodMiningSpeed, 4, "food", ItemIcons.Of(ItemType.Food)),
+            Upgrade(HeroUpgrade.StoneMiningSpeed, 5, "stone", UpgradeIcons.Mining),
+            Upgrade(HeroUpgrade.IronMiningSpeed, 6, "iron", ItemIcons.Of(ItemType.Iron)),
         ];
 
-    private static HeroUpgrade Upgrade(string assetName, int order, string topic, Picture? icon = null) =>
+    private static HeroUpgrade Upgrade(string assetName, int order, string topic, Picture icon) =>
         new(assetName)
         {
             Name = $"upgrade_{topic}_name",

@@ -1,4 +1,4 @@
-using Thawstead.Engine.Graphics;
+using Thawstead.Content.Models.Icons;
 using Thawstead.Game.Economy.PassiveUpgrades;
 
 namespace Thawstead.Content.Settings;
@@ -27,8 +27,7 @@ public static class ShippedPassiveUpgrades
         PassiveUpgradeType type,
         string topic,
         int step,
-        int firstPrice,
-        Picture? icon = null
+        int firstPrice
     )
     {
         int[] priceFactors = [0, 1, 2, 4, 6, 10];
@@ -37,7 +36,7 @@ public static class ShippedPassiveUpgrades
         {
             Id = topic,
             Label = $"passive_{topic}",
-            Sprite = icon,
+            Sprite = UpgradeIcons.Of(type),
         };
     }
 }

@@ -1,0 +1,113 @@
+using System.Text.RegularExpressions;
+using Thawstead.Content;
+using Thawstead.Engine.Ui.Text;
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Economy.Grades;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Economy.PassiveUpgrades;
+using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Foundation.Localization;
+
+namespace Thawstead.Tests.Content;
+
+/// <summary>The rules that the shipped content must keep. Each lists everything that breaks it; add a rule as one more fact.</summary>
+public sealed class ContentLint
+{
+    private static readonly TextTable Texts = ShippedResources.Texts;
+
+    [Fact]
+    public void EveryKeyHasATextInEveryLanguageThatTheFontCanShow()
+    {
+        using var game = new TestGame();
+        Assert.Equal(["English", "German", "Spanish (Latin Americas)", "Portuguese (Brazil)", "Russian"], Texts.Languages);
+        string[] used =
+        [
+            .. game.Get<EstateSettings[]>().SelectMany(estate => new[] { estate.Name, estate.Description }),
+            .. game.Get<HeroUpgrade[]>().SelectMany(upgrade => new[] { upgrade.Name, upgrade.Description }),
+            .. game.Get<PassiveUpgradeSettings>().PassiveUpgradesConfigs.Select(config => config.Label),
+            .. game.World.Scenes.FindAll<LocalizedLabel>(includeInactive: true).Select(label => label.LocalizationKey),
+        ];
+
+        AssertNone(
+            from key in Texts.Keys.Union(used)
+            from language in Texts.Languages
+            let text = Texts.Find(language, key)
+            where text is null || !text.All(Showable) || Placeholders(text) != Placeholders(Texts.Find("English", key))
+            select $"{key} in {language}"
+        );
+
+        static bool Showable(char letter) => letter == '\n' || (Typeface.Regular.Has(letter) && Typeface.Heavy.Has(letter));
+        static string Placeholders(string? text) => string.Concat(Regex.Matches(text ?? "", @"\{\d\}").Select(match => match.Value).Order());
+    }
+
+    [Fact]
+    public void EveryEstateComesOnOfferAndItsMaterialsCanBeGatheredByThen()
+    {
+        using var game = new TestGame();
+        var estates = game.Get<IEstateFactory>();
+        (ItemType Material, string Tool)[] tools = [(ItemType.Rocks, "PICKAXE_1"), (ItemType.Iron, "CROWBAR_1")];
+        var all = estates.GETEVERYTHING();
+        while (Array.Find(estates.GetAllLeads(), estates.IsAvailableToCraft) is { } next)
+            next.Buy();
+        AssertNone(all.Where(estate => !estate.IsBought).Select(estate => $"{estate} is never on offer"));
+
+        AssertNone(
+            from estate in all.Select(estate => estate.Settings)
+            from need in tools
+            where estate.Items.ContainsKey(need.Material) && !Prerequisites(estates, estate).Contains(need.Tool)
+            select $"{estate} costs {need.Material} before {need.Tool}"
+        );
+        AssertNone(
+            from estate in all
+            where estate.Settings.Items.Values.Sum() <= 0 || estate.Settings.Icon is null
+            select $"{estate} lacks a cost or an icon"
+        );
+    }
+
+    [Fact]
+    public void EveryListHasAnEntryForEveryLevel()
+    {
+        using var game = new TestGame();
+        var estates = game.Get<IEstateFactory>();
+        var stats = game.Get<CharacterSettings>();
+        var (weapons, coats) = (Levels("TOURCH") + Levels("FLAMETHROWER"), Levels("COAT"));
+        (CharacterParameterKey Stat, int Highest)[] driven =
+        [
+            (CharacterParameterKey.HP, coats),
+            (CharacterParameterKey.ColdResistance, coats),
+            (CharacterParameterKey.AtkCountdown, weapons),
+            (CharacterParameterKey.AtkRadius, weapons),
+            (CharacterParameterKey.AtkDmg, weapons),
+            (CharacterParameterKey.ReactionsRads, weapons),
+            (CharacterParameterKey.Backpack, Levels("BACKPACK")),
+            (CharacterParameterKey.WoodSkill, Levels("STRONG_AXE")),
+            (CharacterParameterKey.StoneSkill, Levels("STRONG_PICKAXE")),
+            (CharacterParameterKey.IronSkill, Levels("CROWBAR")),
+        ];
+        var storages = game.Get<StorageSettings>().StorageData;
+        var mostFood = storages.Single(storage => storage.Group == "FOOD_STORAGE").Capacity[Levels("FOOD_STORAGE") - 1];
+
+        AssertNone(driven.Where(list => stats[list.Stat].Count <= list.Highest).Select(list => $"{list.Stat} is too short"));
+        AssertNone(storages.Where(storage => storage.Capacity.Count < Levels(storage.Group)).Select(storage => storage.Group));
+        AssertNone(game.Get<HeroUpgrade[]>().Where(upgrade => upgrade.Prices.Max() > mostFood).Select(upgrade => upgrade.AssetName));
+
+        int Levels(string group) => estates.GetGroup(group).Length;
+    }
+
+    [Fact]
+    public void BeaconsStandAlone()
+    {
+        using var game = new TestGame();
+        AssertNone(
+            from estate in game.Get<EstateSettings[]>()
+            where (estate.Key.Contains("BEACON") && !estate.SeparateGroups) || estate.Conditions.Any(other => other.Key.Contains("BEACON"))
+            select estate.Key
+        );
+    }
+
+    private static void AssertNone(IEnumerable<string> faults) =>
+        Assert.False(faults.Any(), string.Join(Environment.NewLine, faults));
+
+    private static IEnumerable<string> Prerequisites(IEstateFactory estates, EstateSettings estate) =>
+        estate.Conditions.SelectMany(condition => Prerequisites(estates, estates.Get(condition.Key).Settings).Append(condition.Key));
+}
