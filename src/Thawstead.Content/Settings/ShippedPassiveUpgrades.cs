@@ -23,12 +23,7 @@ public static class ShippedPassiveUpgrades
             },
         ]);
 
-    private static PassiveUpgradeConfig Upgrade(
-        PassiveUpgradeType type,
-        string topic,
-        int step,
-        int firstPrice
-    )
+    private static PassiveUpgradeConfig Upgrade(PassiveUpgradeType type, string topic, int step, int firstPrice)
     {
         int[] priceFactors = [0, 1, 2, 4, 6, 10];
         var levels = priceFactors.Select((factor, level) => new PassiveUpgradeLevel(firstPrice * factor, step * level));

@@ -19,7 +19,10 @@ public sealed class ContentLint
     public void EveryKeyHasATextInEveryLanguageThatTheFontCanShow()
     {
         using var game = new TestGame();
-        Assert.Equal(["English", "German", "Spanish (Latin Americas)", "Portuguese (Brazil)", "Russian"], Texts.Languages);
+        Assert.Equal(
+            ["English", "German", "Spanish (Latin Americas)", "Portuguese (Brazil)", "Russian"],
+            Texts.Languages
+        );
         string[] used =
         [
             .. game.Get<EstateSettings[]>().SelectMany(estate => new[] { estate.Name, estate.Description }),
@@ -36,8 +39,10 @@ public sealed class ContentLint
             select $"{key} in {language}"
         );
 
-        static bool Showable(char letter) => letter == '\n' || (Typeface.Regular.Has(letter) && Typeface.Heavy.Has(letter));
-        static string Placeholders(string? text) => string.Concat(Regex.Matches(text ?? "", @"\{\d\}").Select(match => match.Value).Order());
+        static bool Showable(char letter) =>
+            letter == '\n' || (Typeface.Regular.Has(letter) && Typeface.Heavy.Has(letter));
+        static string Placeholders(string? text) =>
+            string.Concat(Regex.Matches(text ?? "", @"\{\d\}").Select(match => match.Value).Order());
     }
 
     [Fact]
@@ -87,9 +92,17 @@ public sealed class ContentLint
         var storages = game.Get<StorageSettings>().StorageData;
         var mostFood = storages.Single(storage => storage.Group == "FOOD_STORAGE").Capacity[Levels("FOOD_STORAGE") - 1];
 
-        AssertNone(driven.Where(list => stats[list.Stat].Count <= list.Highest).Select(list => $"{list.Stat} is too short"));
-        AssertNone(storages.Where(storage => storage.Capacity.Count < Levels(storage.Group)).Select(storage => storage.Group));
-        AssertNone(game.Get<HeroUpgrade[]>().Where(upgrade => upgrade.Prices.Max() > mostFood).Select(upgrade => upgrade.AssetName));
+        AssertNone(
+            driven.Where(list => stats[list.Stat].Count <= list.Highest).Select(list => $"{list.Stat} is too short")
+        );
+        AssertNone(
+            storages.Where(storage => storage.Capacity.Count < Levels(storage.Group)).Select(storage => storage.Group)
+        );
+        AssertNone(
+            game.Get<HeroUpgrade[]>()
+                .Where(upgrade => upgrade.Prices.Max() > mostFood)
+                .Select(upgrade => upgrade.AssetName)
+        );
 
         int Levels(string group) => estates.GetGroup(group).Length;
     }
@@ -100,7 +113,9 @@ public sealed class ContentLint
         using var game = new TestGame();
         AssertNone(
             from estate in game.Get<EstateSettings[]>()
-            where (estate.Key.Contains("BEACON") && !estate.SeparateGroups) || estate.Conditions.Any(other => other.Key.Contains("BEACON"))
+            where
+                (estate.Key.Contains("BEACON") && !estate.SeparateGroups)
+                || estate.Conditions.Any(other => other.Key.Contains("BEACON"))
             select estate.Key
         );
     }
@@ -109,5 +124,7 @@ public sealed class ContentLint
         Assert.False(faults.Any(), string.Join(Environment.NewLine, faults));
 
     private static IEnumerable<string> Prerequisites(IEstateFactory estates, EstateSettings estate) =>
-        estate.Conditions.SelectMany(condition => Prerequisites(estates, estates.Get(condition.Key).Settings).Append(condition.Key));
+        estate.Conditions.SelectMany(condition =>
+            Prerequisites(estates, estates.Get(condition.Key).Settings).Append(condition.Key)
+        );
 }

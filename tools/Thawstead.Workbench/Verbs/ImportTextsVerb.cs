@@ -34,9 +34,13 @@ public sealed class ImportTextsVerb : IVerb
     {
         try
         {
-            return Import(AppSettings.Read(options.GetRequiredValue(settingsFolder)), options.GetRequiredValue(projectFolder));
+            return Import(
+                AppSettings.Read(options.GetRequiredValue(settingsFolder)),
+                options.GetRequiredValue(projectFolder)
+            );
         }
-        catch (Exception exception) when (exception is InvalidDataException or ArgumentException || exception.IsFileFailure)
+        catch (Exception exception)
+            when (exception is InvalidDataException or ArgumentException || exception.IsFileFailure)
         {
             return CommandLine.Fail(exception.Message);
         }
@@ -46,11 +50,15 @@ public sealed class ImportTextsVerb : IVerb
     {
         var document = new Spreadsheet(settings.SpreadsheetAddress, settings.LocalizationDocumentId);
         if (!document.IsConfigured || settings.LocalizationSheets.Count == 0)
-            return CommandLine.Fail($"Set SpreadsheetAddress, LocalizationDocumentId and LocalizationSheets in {AppSettings.FileName}.");
+            return CommandLine.Fail(
+                $"Set SpreadsheetAddress, LocalizationDocumentId and LocalizationSheets in {AppSettings.FileName}."
+            );
 
         using var world = new World();
         new Complaints().Watch(world);
-        var import = new LocalizationLoader(document, settings.LocalizationSheets).DownloadAndSaveAllSheetsAsync(project);
+        var import = new LocalizationLoader(document, settings.LocalizationSheets).DownloadAndSaveAllSheetsAsync(
+            project
+        );
         while (!import.IsCompleted)
         {
             Thread.Sleep(10);

@@ -1,7 +1,9 @@
+using Thawstead.Content.Models.Icons;
 using Thawstead.Content.Screens.Skin;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Engine.Ui.Pictures;
+using Thawstead.Game.Economy.Heat;
 using static Thawstead.Content.Screens.Skin.Elements;
 using static Thawstead.Content.Screens.Skin.Symbols;
 
@@ -33,7 +35,13 @@ public static class WinterNight
         var random = new RandomSource(11);
         return Panel(
             new Plate(Color.Hex(0x101A3C)) { Bottom = Color.Hex(0x6C8FD0) },
-            [.. Specks(random, 70, Color.Hex(0xFFFFFF, 0.7f)), .. Mountains(random), .. Ground(random), .. Campfire()]
+            [
+                .. Specks(random, 70, Color.Hex(0xFFFFFF, 0.7f)),
+                Glow(Color.Hex(0xFF9A5A, 0.8f), 760, -120),
+                .. Mountains(random),
+                .. Ground(random),
+                .. Campfire(),
+            ]
         );
     }
 
@@ -46,18 +54,18 @@ public static class WinterNight
 
     private static IEnumerable<Node> Mountains(RandomSource random)
     {
-        foreach (var x in (float[])[-980, 1000, -330, 360, -660, 690])
+        foreach (var x in (float[])[-980, 1000, -300, 330, -640, 670])
         {
-            var y = MathF.Abs(x) * 0.1f - 20 + random.Range(-20f, 20f);
-            yield return Cutout(Peak, Color.Hex(0x33508F).Shaded(random.Range(0.85f, 1.1f)), 640, x, y);
-            yield return Cutout(PeakSnow, Color.Hex(0xB9CDF0), 640, x, y);
+            var y = MathF.Abs(x) * 0.1f + 10 + random.Range(-20f, 20f);
+            yield return Cutout(Peak, Color.Hex(0x2B3F7C).Shaded(random.Range(0.85f, 1.1f)), 640, x, y);
+            yield return Cutout(PeakSnow, Color.Hex(0x9DB4DA), 640, x, y);
         }
     }
 
     private static IEnumerable<Node> Ground(RandomSource random)
     {
         for (var x = -HalfWidth; x < HalfWidth; x += random.Range(34f, 60f))
-            yield return Cutout(Pine, Color.Hex(0x22406B), 128, x, random.Range(-100f, -62f));
+            yield return Cutout(Pine, Color.Hex(0x182B55), 128, x, random.Range(-100f, -62f));
 
         var snow = new Plate(Palette.SnowShadow) { Bottom = Color.Hex(0x5B78B5) };
         yield return Panel(snow, HalfWidth * 2, 600).CenteredAt(Anchors.Center, 0, -420);
@@ -73,9 +81,7 @@ public static class WinterNight
 
     private static IEnumerable<Node> Campfire() =>
         [
-            Panel(Plates.Pill with { Softness = 260 }, 560, 560)
-                .Tinted(Color.Hex(0xFFA94A, 0.55f))
-                .CenteredAt(Anchors.Center, 0, -130),
+            Glow(Color.Hex(0xFFE08A, 0.45f), 330, -150),
             Cutout(Logs, Palette.Timber.Shaded(0.7f), 170, 0, -206),
             Cutout(Flame, Color.Hex(0xF2602B), 190, 0, -110),
             Cutout(Flame, Color.Hex(0xFFA635), 132, 0, -137),
@@ -84,6 +90,9 @@ public static class WinterNight
             Oval(Palette.FireCore, 7, 1, 30, 34),
             Oval(Palette.Fire, 6, 1, -8, 70),
         ];
+
+    private static Node Glow(Color color, float size, float y) =>
+        Panel(Plates.Pill with { Softness = size / 2 }, size, size).Tinted(color).CenteredAt(Anchors.Center, 0, y);
 
     private static Node Cutout(Symbol symbol, Color color, float size, float x, float y) =>
         Icon(symbol, size).Tinted(color).CenteredAt(Anchors.Center, x, y);

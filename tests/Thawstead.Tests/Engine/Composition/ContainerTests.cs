@@ -27,7 +27,10 @@ public sealed class ContainerTests
         root.Destroy();
         test.Run(0.1f);
 
-        Assert.Equal("start early, start untimed, start late, tick early, tick late, end early, end late", string.Join(", ", story));
+        Assert.Equal(
+            "start early, start untimed, start late, tick early, tick late, end early, end late",
+            string.Join(", ", story)
+        );
     }
 
     [Fact]

@@ -45,7 +45,10 @@ public sealed class SaveSafetyTests
             Assert.Null(game.World.Scenes.Find<SaveRecoveryNotice>()!.Node.Find<Label>());
         }
 
-        Assert.Equal([damaged, damaged], Directory.GetFiles(temporary.Location, "save.damaged-*").Select(File.ReadAllText));
+        Assert.Equal(
+            [damaged, damaged],
+            Directory.GetFiles(temporary.Location, "save.damaged-*").Select(File.ReadAllText)
+        );
     }
 
     [Theory]
@@ -85,7 +88,8 @@ public sealed class SaveSafetyTests
         var saveLoad = new FileSaveLoad(test.World);
         saveLoad.OnSave += () => saveLoad.Save("first", (ItemType.Wood, 3));
         saveLoad.OnSave += () => throw new InvalidOperationException();
-        saveLoad.OnSave += () => saveLoad.Save("last", new Dictionary<ItemType, float> { [ItemType.Iron] = float.MaxValue });
+        saveLoad.OnSave += () =>
+            saveLoad.Save("last", new Dictionary<ItemType, float> { [ItemType.Iron] = float.MaxValue });
 
         test.World.Suspend();
 
@@ -123,7 +127,8 @@ public sealed class SaveSafetyTests
         File.WriteAllText(temporary["file"], "");
         Assert.Contains("cannot be written", Refusal(temporary["file"]));
 
-        static string Refusal(string location) => Assert.Throws<DataFolderException>(() => DiskFolder.Open(location)).Message;
+        static string Refusal(string location) =>
+            Assert.Throws<DataFolderException>(() => DiskFolder.Open(location)).Message;
     }
 
     private static void AssertTells(TestGame game, string key)

@@ -13,7 +13,10 @@ public sealed class ProgressionTests
     public void GroupsAreOrderedByNumberAndTheirLevelIsAPosition()
     {
         using var test = new TestWorld();
-        var estates = new EstateFactory(new DummySaveLoad(), [new("Shed_2"), new("SHED_10"), new("shed_1"), new("HALL_2_WING_5")]);
+        var estates = new EstateFactory(
+            new DummySaveLoad(),
+            [new("Shed_2"), new("SHED_10"), new("shed_1"), new("HALL_2_WING_5")]
+        );
         List<string> heard = [];
         estates.Built += estate => heard.Add($"built {estate}");
         estates.AddGroupLevelUpListener("SHED", (group, level) => heard.Add($"{group} {level}"));
@@ -37,7 +40,10 @@ public sealed class ProgressionTests
         void AssertStats()
         {
             var (grades, stats) = (game.Get<IHeroGradesService>(), game.Get<CharacterSettings>());
-            Assert.Equal((stats.AtkDmg[3], stats.Hp[2], 5), (grades.GetDamage(), grades.GetMaxHp(), grades.GetBackpackSizeValue()));
+            Assert.Equal(
+                (stats.AtkDmg[3], stats.Hp[2], 5),
+                (grades.GetDamage(), grades.GetMaxHp(), grades.GetBackpackSizeValue())
+            );
         }
     }
 

@@ -33,7 +33,11 @@ public sealed class LocalizationTests
     {
         using var test = new TestWorld();
         const string header = ",Key,,,English,French\n";
-        var texts = new TextTable(header + ",a,,,old,vieux\n,b,,,\"b, c\",\n,empty,,,,", header + ",a,,,new,neuf", "Key,English\nx,y");
+        var texts = new TextTable(
+            header + ",a,,,old,vieux\n,b,,,\"b, c\",\n,empty,,,,",
+            header + ",a,,,new,neuf",
+            "Key,English\nx,y"
+        );
         var strings = test.Spawn(new LocalizationStrings { Texts = texts });
         var changes = 0;
         LocalizationStrings.OnLocalizationChanged += () => changes++;
@@ -41,7 +45,10 @@ public sealed class LocalizationTests
         strings.SetLanguage("French");
         strings.SetLanguage("Klingon");
 
-        Assert.Equal(["neuf", "b, c", "empty", "x"], new[] { "a", "b", "empty", "x" }.Select(strings.GetLocalizedString));
+        Assert.Equal(
+            ["neuf", "b, c", "empty", "x"],
+            new[] { "a", "b", "empty", "x" }.Select(strings.GetLocalizedString)
+        );
         Assert.Equal(1, changes);
     }
 
@@ -49,17 +56,32 @@ public sealed class LocalizationTests
     [InlineData("2", 0, "new", "new")]
     [InlineData("404", 1, "new", "old")]
     [InlineData("../2", 1, null, "old")]
-    public void TheImportWritesOnlyWhatArrivedAndOnlyInItsFolder(string secondTab, int exitCode, string? first, string second)
+    public void TheImportWritesOnlyWhatArrivedAndOnlyInItsFolder(
+        string secondTab,
+        int exitCode,
+        string? first,
+        string second
+    )
     {
         using var project = new TemporaryFolder();
         using var server = new LoopbackServer(target => target.EndsWith("404") ? (404, "gone") : (200, "new"));
-        var settings = new AppSettings { SpreadsheetAddress = server.Address, LocalizationDocumentId = "id", LocalizationSheets = ["1", secondTab] };
+        var settings = new AppSettings
+        {
+            SpreadsheetAddress = server.Address,
+            LocalizationDocumentId = "id",
+            LocalizationSheets = ["1", secondTab],
+        };
         File.WriteAllText(project[AppSettings.FileName], JsonSerializer.Serialize(settings));
         Directory.CreateDirectory(project["Resources/Localization"]);
-        var (firstFile, secondFile) = (project["Resources/Localization/1.txt"], project[$"Resources/Localization/{secondTab}.txt"]);
+        var (firstFile, secondFile) = (
+            project["Resources/Localization/1.txt"],
+            project[$"Resources/Localization/{secondTab}.txt"]
+        );
         File.WriteAllText(secondFile, "old");
 
-        var command = new ImportTextsVerb().Describe().Parse(["--settings", project.Location, "--project", project.Location]);
+        var command = new ImportTextsVerb()
+            .Describe()
+            .Parse(["--settings", project.Location, "--project", project.Location]);
 
         Assert.Equal(exitCode, command.Invoke());
         Assert.Equal(first, File.Exists(firstFile) ? File.ReadAllText(firstFile) : null);

@@ -30,7 +30,12 @@ public sealed class BalanceTests
             target == "/secret/export?format=csv&gid=2119348302" ? (status, table) : (404, "")
         );
 
-        using var game = new TestGame(launch: new() { App = new() { SpreadsheetAddress = server.Address, BalanceDocumentId = "secret" } });
+        using var game = new TestGame(
+            launch: new()
+            {
+                App = new() { SpreadsheetAddress = server.Address, BalanceDocumentId = "secret" },
+            }
+        );
 
         var axe = game.Get<IEstateFactory>().Get("AXE_1").Settings;
         Assert.Equal([new(ItemType.Wood, axeCost)], axe.Items.ToArray());
