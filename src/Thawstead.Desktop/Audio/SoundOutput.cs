@@ -37,6 +37,7 @@ internal sealed class SoundOutput : IDisposable
 
     private void Feed()
     {
+        Alsa.Hush();
         // Opening a device can take a good part of a second, which the first frame does not wait for.
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())

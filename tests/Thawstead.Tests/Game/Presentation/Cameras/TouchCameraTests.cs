@@ -1,0 +1,141 @@
+using Thawstead.Content.Valley;
+using Thawstead.Engine.Cameras;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Game.Presentation.Cameras;
+
+public sealed class TouchCameraTests : IDisposable
+{
+    private static readonly Vector2 Swipe = new(-240, -60);
+
+    private readonly TestWorld test = new();
+    private readonly TestView view;
+
+    public TouchCameraTests() => view = new TestView(test);
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void TheGroundStaysUnderTheFingerAndOnlyAFlingGlidesOn()
+    {
+        var held = view.Focus;
+        view.Drag(Swipe);
+        test.Run(1);
+        AssertNear(held, view.Camera.ScreenToWorldPosition(test.World.ScreenSize / 2 + Swipe));
+
+        view.Drag(Swipe, restSeconds: 0);
+        var released = view.Focus;
+        test.Run(1);
+        Assert.InRange(view.Focus.X - released.X, 4, 15);
+    }
+
+    [Theory]
+    [InlineData(-20, 52)]
+    [InlineData(20, 24)]
+    public void ZoomStopsAtItsEndsAndKeepsTheCentre(float notches, float height)
+    {
+        view.Zoom(notches);
+        Assert.InRange(view.Camera.GetTransform().Position.Y, height - 1, height + 1);
+        AssertNear(Vector3.Zero, view.Focus);
+    }
+
+    [Fact]
+    public void AWindowBlocksGesturesAndAPinchThatEndsBehindItLeavesDraggingFree()
+    {
+        test.World.Input.TurnWheel(1);
+        test.Run(0.1f);
+        view.IsWindowOpen = true;
+        test.Run(1);
+        view.Drag(Swipe);
+        AssertNear(Vector3.Zero, view.Focus);
+
+        view.IsWindowOpen = false;
+        view.Drag(Swipe);
+        Assert.True(view.Focus.X > 4);
+    }
+
+    [Fact]
+    public void AScriptedMoveArrivesWhateverTheHandDoesAndKeepsAZoomSetJustBefore()
+    {
+        var target = new Vector3(20, 0, -10);
+        view.Camera.SetDefaultCameraScale(1);
+        view.Camera.SetDefaultCameraLookAt(target, 1);
+        view.Drag(Swipe);
+        test.Run(0.5f);
+        AssertNear(target, view.Focus);
+        Assert.Equal(52, view.Camera.GetTransform().Position.Y, 0.01f);
+
+        view.Camera.SetDefaultCameraLookAtAndScale(-target, 0, 0.5f);
+        test.Run(1);
+        AssertNear(-target, view.Focus);
+        Assert.Equal(24, view.Camera.GetTransform().Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ADragThatBeganDuringAScriptedMoveDoesNotThrowTheViewBack()
+    {
+        view.Drag(Swipe);
+        var target = new Vector3(-30, 0, 20);
+        view.Camera.SetDefaultCameraLookAt(target, 0.4f);
+        view.Drag(Swipe);
+        AssertNear(target, view.Focus);
+    }
+
+    [Theory]
+    [InlineData(1680, 720)]
+    [InlineData(540, 960)]
+    public void NoDragFlingOrZoomLeavesTheValleyOrGetsStuckOutsideIt(int width, int height)
+    {
+        test.World.ScreenSize = new(width, height);
+        for (var yaw = 0; yaw < 360; yaw += 30)
+        {
+            var heading = Vectors.FromYaw(yaw);
+            var swipe = new Vector2(heading.X, heading.Z) * -260;
+            view.Camera.SetDefaultCameraLookAtAndScale(Vector3.Zero, 0, 0);
+            test.Run(0.1f);
+            for (var pull = 0; pull < 20; pull++)
+            {
+                view.Drag(swipe, restSeconds: 0);
+                test.Run(0.6f);
+                if (pull == 14)
+                    view.Zoom(-20);
+                Assert.True(view.Focus.Length() < ValleyMap.WalkableRadius + 25, $"At {view.Focus}, heading {yaw}.");
+            }
+
+            var outermost = view.Focus;
+            view.Drag(-swipe);
+            Assert.True(Vector3.Dot(outermost - view.Focus, heading) > 5, $"Stuck at {view.Focus}, heading {yaw}.");
+        }
+    }
+
+    [Fact]
+    public void OnlyTheNewestShakeEndsTheShaking()
+    {
+        var viewpoint = view.Root.Find<Viewpoint>()!;
+        view.Camera.ShakeCamera(1, 0.2f);
+        view.Camera.ShakeCamera(3, 1);
+        test.Run(0.5f);
+        Assert.Equal(3, viewpoint.Noise);
+        test.Run(0.6f);
+        Assert.Equal(0, viewpoint.Noise);
+    }
+
+    [Fact]
+    public void AHigherViewpointTakesTheCameraAndGivesItBackWithABlend()
+    {
+        var camera = view.Camera.GetTransform();
+        var home = camera.Position;
+        var show = test.Spawn(new Viewpoint { Priority = 1, BlendSeconds = 1 }, home + Vector3.UnitX * 10);
+        test.Run(0.5f);
+        Assert.Equal(5, camera.Position.X, 0.3f);
+        test.Run(0.6f);
+        AssertNear(show.Node.Position, camera.Position);
+
+        show.Node.Active = false;
+        test.Run(1.1f);
+        AssertNear(home, camera.Position);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.3f, $"Expected {expected} but found {actual}.");
+}
