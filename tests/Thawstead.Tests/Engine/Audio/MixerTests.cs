@@ -20,7 +20,13 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0.5f, Hear(0.45f).X, 0.01f);
         Assert.Equal(0, Hear(0.1f).X);
 
-        var loop = Play(new Speaker { Loops = true, Bus = new AudioBus { Decibels = -6 } });
+        var loop = Play(
+            new Speaker
+            {
+                Loops = true,
+                Bus = new AudioBus { Decibels = -6 },
+            }
+        );
         Assert.Equal(0.25f, Hear(2.5f).X, 0.01f);
         loop.Stop();
         Assert.Equal(0, Hear(0.2f).X, 0.001f);

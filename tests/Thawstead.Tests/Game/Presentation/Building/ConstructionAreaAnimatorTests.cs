@@ -10,7 +10,11 @@ public sealed class ConstructionAreaAnimatorTests
     {
         using var test = new TestWorld();
         var site = new Node();
-        var (still, wall, pole) = (site.AddChild("Floor-ignore"), site.AddChild("Wall-yscale"), site.AddChild("Pole", Vector3.One));
+        var (still, wall, pole) = (
+            site.AddChild("Floor-ignore"),
+            site.AddChild("Wall-yscale"),
+            site.AddChild("Pole", Vector3.One)
+        );
         var area = test.World.Spawn(SiteEffects.Animate(site, radius: 3));
 
         var shown = area.Show(new Vector3(5, 0, 5), Vector3.Zero, []);

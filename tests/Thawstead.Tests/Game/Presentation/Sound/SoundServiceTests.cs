@@ -110,8 +110,7 @@ public sealed class SoundServiceTests : IDisposable
         return service;
     }
 
-    private Node Heat() =>
-        test.World.Spawn(new Node { Tag = "Heat" }.With(new SphereCollider(5) { IsTrigger = true }));
+    private Node Heat() => test.World.Spawn(new Node { Tag = "Heat" }.With(new SphereCollider(5) { IsTrigger = true }));
 
     private void AssertHeard(params string[] names)
     {
