@@ -18,7 +18,7 @@ public static class FightClips
             "SimpleTorchHit",
             Guard,
             Guard.Torso(-14, 34).Look(4, -26).Right(95, 14).Wrist(26),
-            Guard.Crouch(16).Torso(22, -26).Look(-12, 22).Right(42, -22, -44, 14).Wrist(58)
+            Guard.Crouch(16).Torso(22, -26).Look(-12, 22).Right(32, -22, -28, 26).Wrist(46)
         );
 
     public static Clip TorchPoke { get; } =
@@ -28,7 +28,7 @@ public static class FightClips
             "PokeHit",
             Guard,
             Guard.Torso(-6, 42).Look(0, -38).Right(-60, 0, 40, 40).Wrist(56),
-            Guard.Crouch(18).Torso(18, -34).Look(-12, 30).Right(58, -24, -46, -14).Wrist(60)
+            Guard.Crouch(18).Torso(18, -34).Look(-12, 30).Right(48, -24, -30, -2).Wrist(48)
         );
 
     public static Clip TorchBackhand { get; } =
@@ -38,7 +38,7 @@ public static class FightClips
             "BackfeastHit",
             Guard,
             Guard.Torso(4, -48).Look(0, 38).Right(36, -20, -16, 48).Wrist(30),
-            Guard.Crouch(12).Torso(8, 30).Look(-4, -26).Right(44, -16, -44, -6).Wrist(66)
+            Guard.Crouch(12).Torso(8, 30).Look(-4, -26).Right(34, -16, -28, 6).Wrist(54)
         );
 
     public static Clip FlameSweep { get; } =

@@ -108,7 +108,7 @@ public static class HeroClips
     public static Clip FlamethrowerWalk { get; } =
         new("FlamethrowerWalk", 0.56f, phase => Aiming(Striding(phase, 42, 70))) { Loops = true };
 
-    internal static Pose HoldingTorch(Pose pose) => pose.Right(42, 14, 36, -14).Wrist(22);
+    internal static Pose HoldingTorch(Pose pose) => pose.Right(52, 14, 20, -26).Wrist(34);
 
     /// <summary>The barrel level at the hip, and the left hand reaching over to it.</summary>
     internal static Pose Aiming(Pose pose) => pose.Right(20, -8, 46).Wrist(88).Left(55, -10, 20, 48);
@@ -121,7 +121,7 @@ public static class HeroClips
             .Arms(0, 2.5f * Swing(phase, 2, 0.6f), 3 * Swing(phase, 2, 0.2f))
             .Blink(phase, 0.5f);
 
-    private static Pose Marching(float phase) => Striding(phase, 44, 75).Left(46 * Swing(phase), 4, 45);
+    private static Pose Marching(float phase) => Striding(phase, 50, 80).Left(46 * Swing(phase), 4, 45);
 
     private static Pose Jogging(float phase) => Marching(phase).Right(-46 * Swing(phase), 4, 45);
 

@@ -30,7 +30,7 @@ public sealed class PeopleScene : IWorkbenchScene
         stage.Put(
             new Node().With(bodies.Select((body, index) => Placed(body, index % skins.Length, index / skins.Length)))
         );
-        stage.Frame(new Vector3(0, 1.4f, 0), 22);
+        stage.Frame(new Vector3(0, 1.4f, 0), 25);
     }
 
     private static Node Placed(Node body, int column, int row)

@@ -52,7 +52,7 @@ internal static class Faces
         hair.At(0, -0.42, 0.2)
             .Scale(1, 1, 0.85)
             .Lathe(default, 8, (0.14, -length), (0.42, -length * 0.5), (0.56, 0), (0.5, 0.08));
-        hair.Mirror().Rod((0.5, -0.42, 0.28), (0.63, 0.12, 0.2), 0.14, 0.08, 5);
+        hair.Mirror().Rod((0.46, -0.46, 0.22), (0.6, 0.1, 0.16), 0.22, 0.13, 5);
         Moustache(hair);
     }
 

@@ -56,7 +56,10 @@ internal static class Hairdos
         side.Paint(Paints.Red).Rod((0.89, -0.54, -0.21), (0.93, -0.66, -0.22), 0.14, sides: 5);
     }
 
-    public static void Ponytail(Pen hair) =>
-        hair.Aim((0.1, 0.2, -0.66), (0.45, -0.6, -1.1))
-            .Lathe(default, 6, (0.12, 0), (0.3, 0.3), (0.22, 0.7), (0, 1.15));
+    /// <summary>Worn over one shoulder, so that it shows from the front too.</summary>
+    public static void Ponytail(Pen hair)
+    {
+        hair.Mirror().Ball((0.62, -0.1, 0.14), (0.16, 0.44, 0.2), 6);
+        hair.Aim((-0.45, 0.1, -0.5), (-1.1, -0.7, -0.5)).Lathe(default, 6, (0.14, 0), (0.32, 0.4), (0.24, 0.8), (0, 1.25));
+    }
 }
