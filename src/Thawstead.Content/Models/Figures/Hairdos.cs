@@ -60,6 +60,7 @@ internal static class Hairdos
     public static void Ponytail(Pen hair)
     {
         hair.Mirror().Ball((0.62, -0.1, 0.14), (0.16, 0.44, 0.2), 6);
-        hair.Aim((-0.45, 0.1, -0.5), (-1.1, -0.7, -0.5)).Lathe(default, 6, (0.14, 0), (0.32, 0.4), (0.24, 0.8), (0, 1.25));
+        hair.Aim((-0.45, 0.1, -0.5), (-1.1, -0.7, -0.5))
+            .Lathe(default, 6, (0.14, 0), (0.32, 0.4), (0.24, 0.8), (0, 1.25));
     }
 }
