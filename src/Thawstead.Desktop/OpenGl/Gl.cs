@@ -69,7 +69,6 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find();
     public static readonly delegate* unmanaged<uint, uint> CreateShader = (delegate* unmanaged<uint, uint>)Find();
-    public static readonly delegate* unmanaged<uint, void> CullFace = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<
         int,
         uint*,
@@ -112,7 +111,6 @@ internal static unsafe class Gl
         int,
         uint*,
         void>)Find();
-    public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<
         int,
         uint*,

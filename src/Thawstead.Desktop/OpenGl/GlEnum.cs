@@ -4,7 +4,6 @@ namespace Thawstead.Desktop.OpenGl;
 internal static class GlEnum
 {
     public const uint ArrayBuffer = 0x8892;
-    public const uint Back = 0x0405;
     public const uint Blend = 0x0BE2;
     public const uint ClampToEdge = 0x812F;
     public const uint ClipDistance0 = 0x3000;
@@ -18,7 +17,6 @@ internal static class GlEnum
     public const uint DepthAttachment = 0x8D00;
     public const uint DepthBufferBit = 0x0100;
     public const uint DepthComponent = 0x1902;
-    public const uint DepthComponent24 = 0x81A6;
     public const uint DepthComponent32F = 0x8CAC;
     public const uint DepthTest = 0x0B71;
     public const uint DrawFramebuffer = 0x8CA9;
@@ -26,10 +24,7 @@ internal static class GlEnum
     public const uint Float = 0x1406;
     public const uint FragmentShader = 0x8B30;
     public const uint Framebuffer = 0x8D40;
-    public const uint Front = 0x0404;
     public const uint Linear = 0x2601;
-    public const uint LinearMipmapNearest = 0x2701;
-    public const uint Lines = 0x0001;
     public const uint LinkStatus = 0x8B82;
     public const uint MaxSamples = 0x8D57;
     public const uint Nearest = 0x2600;
@@ -37,7 +32,6 @@ internal static class GlEnum
     public const uint One = 0x0001;
     public const uint OneMinusSourceAlpha = 0x0303;
     public const uint PolygonOffsetFill = 0x8037;
-    public const uint ReadFramebuffer = 0x8CA8;
     public const uint Renderbuffer = 0x8D41;
     public const uint Renderer = 0x1F01;
     public const uint Repeat = 0x2901;

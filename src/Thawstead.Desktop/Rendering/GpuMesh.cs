@@ -16,7 +16,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         var source = mesh.Vertices;
         var indexOf = new Dictionary<GpuVertex, uint>(source.Length / 2);
         List<uint> lasting = [];
-        List<uint> seasonal = [];
+        List<uint> blossoms = [];
+        List<uint> snow = [];
         IsFloor = mesh.Bounds.Size.Y == 0;
         for (var corner = 0; corner < source.Length; corner++)
         {
@@ -24,17 +25,23 @@ internal sealed unsafe class GpuMesh : IDisposable
             if (!indexOf.TryGetValue(vertex, out var index))
                 indexOf[vertex] = index = (uint)indexOf.Count;
             var finish = source[corner - corner % 3].Finish;
-            (finish is Finish.SnowCap or Finish.Blossom ? seasonal : lasting).Add(index);
+            var part = finish switch
+            {
+                Finish.SnowCap => snow,
+                Finish.Blossom => blossoms,
+                _ => lasting,
+            };
+            part.Add(index);
             IsFloor &= finish == Finish.Ground;
-            HasSnow |= finish == Finish.SnowCap;
-            HasBlossoms |= finish == Finish.Blossom;
         }
         LastingCorners = lasting.Count;
         Corners = source.Length;
+        ThawedCorners = Corners - snow.Count;
+        Bounds = mesh.Bounds;
 
         vertices.Fill<GpuVertex>([.. indexOf.Keys], GlEnum.StaticDraw);
         GpuVertex.Describe();
-        indices.Fill<uint>([.. lasting, .. seasonal], GlEnum.StaticDraw);
+        indices.Fill<uint>([.. lasting, .. blossoms, .. snow], GlEnum.StaticDraw);
         instances.Bind();
         Instance.Describe();
     }
@@ -44,12 +51,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The corners that stay in every season. They come first, and only they cast shadows.</summary>
     public int LastingCorners { get; }
 
+    /// <summary>All but the snow, which comes last.</summary>
+    public int ThawedCorners { get; }
+
     /// <summary>Level ground and nothing else, which has a richer shader of its own.</summary>
     public bool IsFloor { get; }
 
-    public bool HasSnow { get; }
+    public bool HasSnow => ThawedCorners < Corners;
 
-    public bool HasBlossoms { get; }
+    public Bounds Bounds { get; }
 
     public long LastUsedFrame { get; set; }
 

@@ -25,6 +25,8 @@ internal readonly struct Instance
         (rowX, rowY, rowZ, tint) = (rows.X, rows.Y, rows.Z, color.ToVector());
     }
 
+    public Matrix4x4 Matrix => Matrix4x4.Transpose(Matrix4x4.Create(rowX, rowY, rowZ, Vector4.UnitW));
+
     public static void Describe()
     {
         for (var vector = 0; vector < Size / 16; vector++)

@@ -113,7 +113,35 @@ internal sealed unsafe class WorldRenderer
     private void Draw(string shader, DrawQueue queue)
     {
         foreach (var (key, copies) in queue)
-            Draw(shader, key, CollectionsMarshal.AsSpan(copies), key.Mesh.Corners);
+        {
+            var all = CollectionsMarshal.AsSpan(copies);
+            Draw(
+                shader,
+                key,
+                all,
+                key.Mesh.HasSnow && AreThawed(key.Mesh, all) ? key.Mesh.ThawedCorners : key.Mesh.Corners
+            );
+        }
+    }
+
+    /// <summary>Snow that has melted everywhere is not sent at all: clipping it away is slow without a graphics card.</summary>
+    private bool AreThawed(GpuMesh mesh, ReadOnlySpan<Instance> copies)
+    {
+        ReadOnlySpan<Vector4> circles = uniforms.Circles[..uniforms.CircleCount];
+        foreach (ref readonly var copy in copies)
+        {
+            var bounds = mesh.Bounds.Transformed(copy.Matrix);
+            var (center, reach) = (
+                new Vector2(bounds.Center.X, bounds.Center.Z),
+                (bounds.Size with { Y = 0 }).Length() / 2
+            );
+            var isThawed = false;
+            foreach (var circle in circles)
+                isThawed |= Vector2.Distance(center, circle.AsVector2()) + reach < circle.W - 1;
+            if (!isThawed)
+                return false;
+        }
+        return true;
     }
 
     private void Draw(string shader, DrawKey key, ReadOnlySpan<Instance> copies, int corners)

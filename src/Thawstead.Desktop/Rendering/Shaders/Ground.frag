@@ -61,7 +61,7 @@ void main()
 
     float relief = drift * (1.0 - thawed * 0.8) * (1.0 - trodden * 0.6) * (1.0 - wet);
     float sunshine = sunlight(shadowPoint) * (0.72 + relief * 0.55) * (1.0 - mark.b * 0.7);
-    vec3 light = sky.rgb * (1.0 + relief * 0.12 - mark.b * 0.14) + sun.rgb * sunshine;
+    vec3 light = sky.rgb * (1.0 + relief * vec3(0.24, 0.06, -0.08) - mark.b * 0.14) + sun.rgb * sunshine;
     // Fire light on snow would only bleach it, so it takes blue away as well as adding red.
     vec3 glow = glowAndHaze.rgb;
     vec3 lit = albedo * (light * (1.0 - 0.45 * min(glow.r, 1.0)) + glow * 0.55) + glow * (0.2 * thawed);
