@@ -1,7 +1,6 @@
 using Thawstead.Content.Models.Icons;
 using Thawstead.Engine.Graphics;
 using Thawstead.Game.Economy.Grades;
-using Thawstead.Game.Economy.Items;
 
 namespace Thawstead.Content.Settings;
 
@@ -12,10 +11,10 @@ public static class ShippedHeroUpgrades
         [
             Upgrade(HeroUpgrade.MovementSpeed, 1, "move", UpgradeIcons.Walking),
             Upgrade(HeroUpgrade.WoodMiningSpeed, 2, "wood", UpgradeIcons.Chopping),
-            Upgrade(HeroUpgrade.BuildingSpeed, 3, "build", HudIcons.Craft),
-            Upgrade(HeroUpgrade.FoodMiningSpeed, 4, "food", ItemIcons.Of(ItemType.Food)),
+            Upgrade(HeroUpgrade.BuildingSpeed, 3, "build", UpgradeIcons.Building),
+            Upgrade(HeroUpgrade.FoodMiningSpeed, 4, "food", UpgradeIcons.Picking),
             Upgrade(HeroUpgrade.StoneMiningSpeed, 5, "stone", UpgradeIcons.Mining),
-            Upgrade(HeroUpgrade.IronMiningSpeed, 6, "iron", ItemIcons.Of(ItemType.Iron)),
+            Upgrade(HeroUpgrade.IronMiningSpeed, 6, "iron", UpgradeIcons.Prying),
         ];
 
     private static HeroUpgrade Upgrade(string assetName, int order, string topic, Picture icon) =>
