@@ -18,10 +18,11 @@ public sealed class StorageSize(
     {
         var size = sizes[level - 1];
         meshObject.LocalScale = size.MeshScale;
+        pileView.Node.LocalPosition = size.PileCorner;
         pileView.SetSize(size.PileSize);
         navUpdater.MarkDirty();
     }
 
     /// <summary>The measures of one level.</summary>
-    public sealed record Size(Vector3 MeshScale, Vector3 PileSize);
+    public sealed record Size(Vector3 MeshScale, Vector3 PileSize, Vector3 PileCorner);
 }
