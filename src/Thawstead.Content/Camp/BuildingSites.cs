@@ -37,7 +37,7 @@ internal static class BuildingSites
         var dust = WorkEffects.BuildingDust(radius).Node;
         (dust.Name, dust.Active) = ("Dust-ignore", false);
         var done = WorkEffects.BuildingComplete(radius);
-        done.Node.Name = "Done-ignore";
+        (done.Node.Name, done.PlaysOnEnable) = ("Done-ignore", false);
         return site.With(dust, done.Node).Add(new ConstructionAreaAnimator(Drop, done, dust));
     }
 

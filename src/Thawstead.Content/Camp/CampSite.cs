@@ -1,6 +1,7 @@
 using Thawstead.Content.Models.Camp;
 using Thawstead.Content.Valley;
 using Thawstead.Engine.Graphics;
+using Thawstead.Game.Characters.Navigation;
 using Thawstead.Game.Economy.Items;
 
 namespace Thawstead.Content.Camp;
@@ -9,7 +10,7 @@ namespace Thawstead.Content.Camp;
 public static class CampSite
 {
     public static Node Create() =>
-        new Node("Camp")
+        new Node("Camp").With(new RuntimeNavBaker(ValleyMap.WalkableRadius))
             .With(new Node("Spare items").With(new ItemsPool(ItemTemplates.All)))
             .With(Fires.Campfire(), ResourceFields.Sledge(), ResourceFields.Create())
             .With(Buildings.All())

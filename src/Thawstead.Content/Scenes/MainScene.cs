@@ -1,3 +1,4 @@
+using Thawstead.Content.Camp;
 using Thawstead.Content.Settings;
 using Thawstead.Content.Valley;
 using Thawstead.Game.Composition;
@@ -13,7 +14,7 @@ public static class MainScene
     private static readonly Func<Node>[] Scenery = [ValleyScenery.Create, Landmarks.Create, ValleyCamera.Create];
 
     /// <summary>Dormant until the container has given every component its dependencies.</summary>
-    private static readonly Func<Node>[] Camp = [];
+    private static readonly Func<Node>[] Camp = [CampSite.Create];
 
     /// <summary>The root of each carries its installer.</summary>
     private static readonly Func<Node>[] Huds = [];

@@ -1,3 +1,4 @@
+using Thawstead.Content.Camp;
 using Thawstead.Content.Effects;
 using Thawstead.Content.Sounds;
 using Thawstead.Game.Composition;
@@ -15,7 +16,9 @@ public static class ShippedSettings
         {
             Proxy = new(Storages(), ShippedHeroUpgrades.All(), Characters(), ShippedEstates.All),
 
-            VfxTable = EffectTable.Create(),
+            ItemsTransitorSettings = ItemTemplates.Flight,
+GoalCraftSettings = ShippedGoals.Create(),
+VfxTable = EffectTable.Create(),
 
             SoundSettings = SoundTable.Create(
                 ShippedTriggers.Current.FirstLaunch,

@@ -1,5 +1,7 @@
 using Thawstead.Engine.Composition;
 using Thawstead.Game.Economy.Balancing;
+using Thawstead.Game.Economy.Goals;
+using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.PassiveUpgrades;
 using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Events.Cutscenes;
@@ -15,7 +17,11 @@ public sealed class SettingsInstaller : IInstaller
     /// <summary>The stock settings, until the balance replaces them by adjusted copies.</summary>
     public required SettingsProxy Proxy { get; set; }
 
+    public required ItemsTransitorSettings ItemsTransitorSettings { get; init; }
+
     public required VFXTable VfxTable { get; init; }
+
+    public required GoalCraftSettings GoalCraftSettings { get; init; }
 
     public required SoundSettings SoundSettings { get; init; }
 
@@ -31,14 +37,16 @@ public sealed class SettingsInstaller : IInstaller
 
     public void InstallBindings(Bindings bindings)
     {
-        bindings.Ready(Proxy.CharacterSettings);
+        bindings.Ready(ItemsTransitorSettings);
+bindings.Ready(Proxy.CharacterSettings);
         bindings.Ready(Proxy.StorageSettings);
         bindings.Ready(Proxy.HeroUpgrades);
         bindings.Ready(Proxy.Estates);
 
         bindings.Ready(VfxTable);
 
-        bindings.Ready(SoundSettings);
+        bindings.Ready(GoalCraftSettings);
+bindings.Ready(SoundSettings);
         bindings.Ready(CameraShakeSettings);
         bindings.Ready(ExpeditionSettings);
         bindings.Ready(BoosterSettings);

@@ -1,9 +1,21 @@
 using Thawstead.Engine.Composition;
+using Thawstead.Game.Characters.Fighting;
+using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Characters.Navigation;
+using Thawstead.Game.Characters.StandingSpots;
+using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Gems;
+using Thawstead.Game.Economy.Goals;
 using Thawstead.Game.Economy.Grades;
+using Thawstead.Game.Economy.Harvesting;
+using Thawstead.Game.Economy.Heat;
+using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.PassiveUpgrades;
+using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Economy.Statistics;
+using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Economy.Views;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Time;
 using Thawstead.Game.Foundation.Triggers;
@@ -25,15 +37,29 @@ public sealed class WinterSceneInstaller : IInstaller
     {
         new GameTriggersInstaller(Triggers).InstallBindings(bindings);
 
+        bindings.InScene<ItemsPool>().As<IItemsFactory>();
+        bindings.Single<ItemsTransitor>();
+        bindings.Single<ItemSpotsFactory>().AsInterfaces();
         bindings.Single<EstateFactory>().As<IEstateFactory>();
+        bindings.Single<EstatesViewFactory>().AsInterfaces();
+        bindings.Single<Builder>();
+        bindings.Single<HarvestersManager>().AsInterfaces();
+        bindings.Single<HeroFactory>().AsInterfaces();
 
+        bindings.Single<HarvestingGradesService>().AsInterfaces();
         bindings.Single<HeroGradesService>().AsInterfaces();
+bindings.Single<Inventory>().AsInterfacesAndSelf();
 
         bindings.Single<FileSaveLoad>().As<ISaveLoad>();
+bindings.Single<BuilderSaveLoad>().AsInterfaces();
 
-        bindings.Single<GameTimeService>().AsInterfaces();
+        bindings.Single<StoragesFactory>().AsInterfaces();
+bindings.Single<GameTimeService>().AsInterfaces();
 
-        bindings.Single<CameraService>().AsInterfacesAndSelf().WithArguments(bindings.Find<CameraController>());
+        bindings.InScene<ExpandShowCamera>(includeInactive: true);
+bindings.Single<BuilderApprovingService>().AsInterfacesAndSelf();
+bindings.InScene<Campfire>().AsInterfacesAndSelf();
+bindings.Single<CameraService>().AsInterfacesAndSelf().WithArguments(bindings.Find<CameraController>());
         bindings
             .Single<SoundService>()
             .AsInterfacesAndSelf()
@@ -44,8 +70,21 @@ public sealed class WinterSceneInstaller : IInstaller
 
         bindings.Single<PassiveUpgradeService>().AsInterfacesAndSelf();
         bindings.Single<AccelerationService>().As<IAccelerationService>();
+bindings.Single<Temperature>();
 
-        bindings.Single<VFXFactory>().AsInterfacesAndSelf();
+bindings.Single<DispatcherOfInteracts>().AsInterfacesAndSelf();
+
+        bindings.Single<AttackImpactHandler>();
+bindings.Single<VFXFactory>().AsInterfacesAndSelf();
+
+bindings.Single<GoalCraftService>().AsInterfacesAndSelf();
+
+bindings.Single<GameField>().As<IGameField>();
+
+bindings.Single<PendingBattles>().AsInterfaces();
+bindings.Single<PendingRaids>().AsInterfaces();
+bindings.Single<PendingExpeditions>().AsInterfaces();
+bindings.Single<PendingCampHud>().AsInterfaces();
 
         bindings.Single<SaveOnPurchase>().As<IInitializable>();
 
@@ -54,6 +93,12 @@ public sealed class WinterSceneInstaller : IInstaller
 
     private static void BindOrders(Bindings bindings)
     {
-        bindings.SetOrder<HeroGradesService>(10);
+        bindings.SetOrder<EstatesViewFactory>(-400);
+bindings.SetOrder<StoragesFactory>(-300);
+bindings.SetOrder<HeroGradesService>(10);
+bindings.SetOrder<HeroFactory>(150);
+bindings.SetOrder<BuilderSaveLoad>(1000);
+bindings.SetOrder<HarvestingGradesService>(1050);
+bindings.SetOrder<ItemSpotsFactory>(1100);
     }
 }
