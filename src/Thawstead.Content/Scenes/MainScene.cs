@@ -1,4 +1,5 @@
 using Thawstead.Content.Camp;
+using Thawstead.Content.Screens;
 using Thawstead.Content.Settings;
 using Thawstead.Content.Valley;
 using Thawstead.Game.Composition;
@@ -17,7 +18,7 @@ public static class MainScene
     private static readonly Func<Node>[] Camp = [CampSite.Create];
 
     /// <summary>The root of each carries its installer.</summary>
-    private static readonly Func<Node>[] Huds = [];
+    private static Func<Node>[] Huds(LaunchSettings launch) => [() => Hud.Create(new GameSettings(launch.IsDevelopment))];
 
     public static Func<Node>[] Pieces(LaunchSettings launch, Startup startup) =>
         [.. Scenery, .. Camp.Select(Dormant), () => EntryPoint(launch, startup)];
@@ -34,7 +35,7 @@ public static class MainScene
                 new WinterSceneEntryPoint(startup)
                 {
                     Installers = [services, settings],
-                    HudTemplates = Huds,
+                    HudTemplates = Huds(launch),
                     Balance = new()
                     {
                         SettingsInstaller = settings,

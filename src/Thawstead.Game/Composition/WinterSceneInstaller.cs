@@ -84,7 +84,6 @@ bindings.Single<GameField>().As<IGameField>();
 bindings.Single<PendingBattles>().AsInterfaces();
 bindings.Single<PendingRaids>().AsInterfaces();
 bindings.Single<PendingExpeditions>().AsInterfaces();
-bindings.Single<PendingCampHud>().AsInterfaces();
 
         bindings.Single<SaveOnPurchase>().As<IInitializable>();
 
