@@ -17,12 +17,6 @@ internal static class BuildingSites
     /// <summary>What does not fit is merged away, and has been counted by then.</summary>
     private static readonly Vector3 PalletLoad = new(1.3f, 1.7f, 1.3f);
 
-    private static readonly ConstructionAreaAnimatorSettings Drop = new(
-        DropDuration: 0.5f,
-        ScaleDuration: 0.35f,
-        Curve.Smooth((0, 0), (0.5f, 1.4f), (1, 1))
-    );
-
     public static Func<ConstructionArea> Around(Vector2 footprint, float height) => () => Create(footprint, height);
 
     private static ConstructionAreaAnimator Create(Vector2 footprint, float height)
@@ -33,12 +27,7 @@ internal static class BuildingSites
         foreach (var place in (int[])[0, 1, -1])
             AddPallet(site, new(place * PalletSpacing, 0, -footprint.Y / 2 - PalletDistance));
 
-        var radius = footprint.Length() / 2;
-        var dust = WorkEffects.BuildingDust(radius).Node;
-        (dust.Name, dust.Active) = ("Dust-ignore", false);
-        var done = WorkEffects.BuildingComplete(radius);
-        (done.Node.Name, done.PlaysOnEnable) = ("Done-ignore", false);
-        return site.With(dust, done.Node).Add(new ConstructionAreaAnimator(Drop, done, dust));
+        return SiteEffects.Animate(site, footprint.Length() / 2);
     }
 
     private static void AddPallet(Node site, Vector3 position)

@@ -16,8 +16,7 @@ public static class CampSite
             .With(Buildings.All())
             .With(Fires.Beacons())
             .With(
-                Landmark("Apple stall", ValleyMap.AppleStall, LandmarkModels.AppleStall, Footings.Square(new(3.4f, 1.8f))),
-                Landmark("Mine", ValleyMap.Mine, LandmarkModels.Mine, Footings.Round(ValleyMap.Mine.Radius - 1))
+                Landmark("Apple stall", ValleyMap.AppleStall, LandmarkModels.AppleStall, Footings.Square(new(3.4f, 1.8f)))
             );
 
     private static Node Landmark(string name, Place place, Mesh mesh, Node footing) =>

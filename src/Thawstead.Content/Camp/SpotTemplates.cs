@@ -3,12 +3,9 @@ using Thawstead.Content.Models;
 using Thawstead.Content.Models.Kit;
 using Thawstead.Content.Models.Nature;
 using Thawstead.Engine.Graphics;
-using Thawstead.Engine.Particles;
-using Thawstead.Engine.Tweens;
 using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.Spots;
-using Thawstead.Game.Presentation.Spots;
 
 namespace Thawstead.Content.Camp;
 
@@ -17,7 +14,7 @@ internal static class SpotTemplates
 {
     private const float TrunkRadius = 0.6f;
     private const float OutcropRadius = 1.3f;
-    private const float CrashSeconds = 5;
+    private const int RestoreSeconds = 60;
     private const int Places = 4;
 
     /// <summary>A tree falls about its foot, so each crown is lifted to where it sits on the stump.</summary>
@@ -34,38 +31,16 @@ internal static class SpotTemplates
 
         var tree = stump.AddChild(name).With(new MeshView(Crowns[variant]));
         var upright = tree.Add(Footings.Around(TrunkRadius, Places));
-        var chop = tree.Add(new ChopImpact(tree.Add(Chips(WorkEffects.WoodChips))));
-        var fall = new DropTree
-        {
-            Heat = Crash,
-            ChopImpact = chop,
-            PointsProvider = tree.Add(new InteractPointsProvider(upright)),
-            NewPoints = stump.Add(
-                new InteractPoints(new(-1.7f, 0, 0.8f), new(1.7f, 0, 0.8f), new(-1.8f, 0, 2.2f), new(1.8f, 0, 2.2f))
-                {
-                    UseRotation = true,
-                    LookAtOffset = new(0, 0, 1.4f),
-                }
-            ),
-        };
-        tree.Add(
-            new GatheringItemsSpot
-            {
-                RestoreTime = 60,
-                InteractableObject = upright,
-                ImpactBehaviour = chop,
-                DieBehaviour = tree.Add(new ScaleDie(0.4f, 0.8f)),
-                ProgressBehaviour = tree.Add(fall),
-            }
-        );
+var fallen = new InteractPoints(new(-1.7f, 0, 0.8f), new(1.7f, 0, 0.8f), new(-1.8f, 0, 2.2f), new(1.8f, 0, 2.2f)) { UseRotation = true, LookAtOffset = new(0, 0, 1.4f) };
+AddSpot(tree, ItemType.Wood, upright, SpotFeedback.Pine(tree, tree.Add(new InteractPointsProvider(upright)), stump.Add(fallen)));
         return stump;
     }
 
     public static Node Rock(string name, RandomSource random) =>
-        Outcrop(name, ItemType.Rocks, RockModels.Stone[random.Integer(0, 2)], WorkEffects.StoneChips, random);
+        Outcrop(name, ItemType.Rocks, RockModels.Stone[random.Integer(0, 2)], SpotFeedback.Rock, random);
 
     public static Node IronVein(string name, RandomSource random) =>
-        Outcrop(name, ItemType.Iron, RockModels.Iron[0], WorkEffects.IronSparks, random);
+        Outcrop(name, ItemType.Iron, RockModels.Iron[0], SpotFeedback.Iron, random);
 
     public static Node AppleTree(string name, RandomSource random)
     {
@@ -86,26 +61,17 @@ internal static class SpotTemplates
                 MaxCharges = apples.Length,
                 RestoreTime = random.Integer(25, 35),
                 InteractableObject = crop.Add(Footings.Around(TrunkRadius, Places)),
-                ImpactBehaviour = tree.Add(new AppleImpact()),
+                ImpactBehaviour = SpotFeedback.AppleTree(tree).Impact,
             }
         );
         return ground;
     }
 
-    private static Node Outcrop(string name, ItemType type, OutcropModel model, Func<ParticleEffect> chips, RandomSource random)
+    private static Node Outcrop(string name, ItemType type, OutcropModel model, Func<Node, SpotFeedback> feedback, RandomSource random)
     {
         var rubble = Base(model.Rubble, OutcropRadius, random);
         var rock = rubble.AddChild(name).With(model.Chunks.Select(chunk => new Node("Chunk").With(new MeshView(chunk))));
-        rock.Add(
-            new GatheringItemsSpot
-            {
-                Type = type,
-                RestoreTime = 60,
-                InteractableObject = rock.Add(Footings.Around(OutcropRadius, Places)),
-                ImpactBehaviour = rock.Add(new ScaleImpact(0.92f, 0.25f, rock.Add(Chips(chips)))),
-                DieBehaviour = rock.Add(new ScaleDie(0.3f, 0.8f)),
-            }
-        );
+AddSpot(rock, type, rock.Add(Footings.Around(OutcropRadius, Places)), feedback(rock));
         return rubble;
     }
 
@@ -114,12 +80,6 @@ internal static class SpotTemplates
             .With(new MeshView(mesh))
             .With(Footings.Round(radius));
 
-    private static VfxShowImpact Chips(Func<ParticleEffect> effect) => new(effect) { IsFixedVFXPosition = false };
-
-    private static Node Crash()
-    {
-        var cloud = WorkEffects.TreeCrash().Node;
-        Tween.After(CrashSeconds, cloud.Destroy);
-        return cloud;
-    }
+    private static void AddSpot(Node node, ItemType type, InteractPoints places, SpotFeedback feedback) =>
+node.Add(new GatheringItemsSpot { Type = type, RestoreTime = RestoreSeconds, InteractableObject = places, ImpactBehaviour = feedback.Impact, DieBehaviour = feedback.Die, ProgressBehaviour = feedback.Progress });
 }
