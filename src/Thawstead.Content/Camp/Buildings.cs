@@ -43,7 +43,11 @@ public static class Buildings
         var footing = stock.AddChild(Footings.Square(Vector2.One));
         var view = stock.AddChild("Pile", models[0].PileCorner).Add(new SquarePileView(models[0].PileSize));
         view.Node.Add(new PileBoxGizmo(view));
-        var storage = new Storage(type, stock.Add(new ItemsPile(view)), stock.Add(Footings.Around(models[^1].Footprint)));
+        var storage = new Storage(
+            type,
+            stock.Add(new ItemsPile(view)),
+            stock.Add(Footings.Around(models[^1].Footprint))
+        );
         var size = new StorageSize(footing, view, footing.Require<DynamicNavUpdater>(), [.. models.Select(SizeOf)]);
         stock.With(storage, size, new StorageCapacityControlledByEstateGroup(storage, estate, size));
         return building.With(new EnableIfBought(stock) { Target = estate });
@@ -55,7 +59,13 @@ public static class Buildings
     private static BuildingLevelData Level(Mesh mesh, Vector2 footprint) =>
         new(() => new Node("Model").With(new MeshView(mesh)), BuildingSites.Around(footprint, ScaffoldHeight));
 
-    private static Node Building(string name, Place place, EstateSettings estate, Vector2 plot, IEnumerable<BuildingLevelData> levels)
+    private static Node Building(
+        string name,
+        Place place,
+        EstateSettings estate,
+        Vector2 plot,
+        IEnumerable<BuildingLevelData> levels
+    )
     {
         var building = new Node(name) { LocalPosition = place.Position };
         var placeholder = building.AddChild("Plot").With(new MeshView(ScaffoldModels.Plot(plot)));

@@ -10,13 +10,19 @@ namespace Thawstead.Content.Camp;
 public static class CampSite
 {
     public static Node Create() =>
-        new Node("Camp").With(new RuntimeNavBaker(ValleyMap.WalkableRadius))
+        new Node("Camp")
+            .With(new RuntimeNavBaker(ValleyMap.WalkableRadius))
             .With(new Node("Spare items").With(new ItemsPool(ItemTemplates.All)))
             .With(Fires.Campfire(), ResourceFields.Sledge(), ResourceFields.Create())
             .With(Buildings.All())
             .With(Fires.Beacons())
             .With(
-                Landmark("Apple stall", ValleyMap.AppleStall, LandmarkModels.AppleStall, Footings.Square(new(3.4f, 1.8f)))
+                Landmark(
+                    "Apple stall",
+                    ValleyMap.AppleStall,
+                    LandmarkModels.AppleStall,
+                    Footings.Square(new(3.4f, 1.8f))
+                )
             );
 
     private static Node Landmark(string name, Place place, Mesh mesh, Node footing) =>

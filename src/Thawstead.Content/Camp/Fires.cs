@@ -79,11 +79,19 @@ public static class Fires
 
     public static IEnumerable<Node> Beacons() => ValleyMap.BeaconFields.Zip(BeaconEstates, Beacon);
 
-    private static CampfireLevel Level(int level, float summerRadius, float autumnRadius, float temperature, float zoom) =>
+    private static CampfireLevel Level(
+        int level,
+        float summerRadius,
+        float autumnRadius,
+        float temperature,
+        float zoom
+    ) =>
         new(summerRadius * 2, autumnRadius * 2, SummerTime: 3, AutumnTime: 2.2f)
         {
             Template = () =>
-                Hearth(FireModels.Levels[level]).With(Footings.Round(FireRadius)).With(Footings.Around(FireRadius, FirePlaces)),
+                Hearth(FireModels.Levels[level])
+                    .With(Footings.Round(FireRadius))
+                    .With(Footings.Around(FireRadius, FirePlaces)),
             Temperature = temperature,
             CameraScale = zoom,
         };
@@ -126,10 +134,16 @@ public static class Fires
     {
         var beacon = new Node("Beacon") { LocalPosition = field.Position }.With(Footings.Round(BeaconRadius));
         var unbuilt = beacon.AddChild("Unbuilt").With(new MeshView(BeaconModels.Unbuilt));
-        BuildingLevelData built = new(() => Hearth(BeaconModels.Built), BuildingSites.Around(new Vector2(BeaconRadius * 2), 4));
+        BuildingLevelData built = new(
+            () => Hearth(BeaconModels.Built),
+            BuildingSites.Around(new Vector2(BeaconRadius * 2), 4)
+        );
         return beacon.With(
             new EstateBuilding([built], unbuilt) { Target = estate },
-            new EstateWithHeatArea(Warmth, new(Summer: 20, Autumn: 26, SummerTime: 3, AutumnTime: 2.2f)) { Target = estate }
+            new EstateWithHeatArea(Warmth, new(Summer: 20, Autumn: 26, SummerTime: 3, AutumnTime: 2.2f))
+            {
+                Target = estate,
+            }
         );
     }
 
@@ -144,7 +158,14 @@ public static class Fires
                 Summer = circles.Summer,
                 Autumn = circles.Autumn,
                 Collider = node.Add(new SphereCollider(0) { Layer = HeatArea.Layer, IsTrigger = true }),
-                NavUpdater = node.Add(new DynamicNavUpdater { IsObstacle = false, SetTag = true, TagIndex = IGameField.HeatArea }),
+                NavUpdater = node.Add(
+                    new DynamicNavUpdater
+                    {
+                        IsObstacle = false,
+                        SetTag = true,
+                        TagIndex = IGameField.HeatArea,
+                    }
+                ),
                 // The warmth ends at the autumn ring, whose scale is its diameter.
                 ColliderSizeCurve = Curve.Linear((0, 0), (400, 200)),
             }

@@ -11,7 +11,8 @@ internal static class Footings
     private const float Height = 4;
     private const float ElbowRoom = 1.1f;
 
-    public static Node Round(float radius) => Obstacle(new SphereCollider(radius) { Layer = NavigationSpace.ObstacleLayer });
+    public static Node Round(float radius) =>
+        Obstacle(new SphereCollider(radius) { Layer = NavigationSpace.ObstacleLayer });
 
     public static Node Square(Vector2 footprint) =>
         Obstacle(new BoxCollider(new(footprint.X, Height, footprint.Y)) { Layer = NavigationSpace.ObstacleLayer });

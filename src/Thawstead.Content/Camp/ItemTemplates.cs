@@ -26,5 +26,12 @@ public static class ItemTemplates
     private static PhysicItem Item(ItemType type, Mesh mesh, Vector3 size) =>
         new Node(type.ToString())
             .With(new MeshView(mesh))
-            .Add(new PhysicItem { Type = type, Bounds = size, PivotOffset = new(0, -size.Y / 2, 0) });
+            .Add(
+                new PhysicItem
+                {
+                    Type = type,
+                    Bounds = size,
+                    PivotOffset = new(0, -size.Y / 2, 0),
+                }
+            );
 }

@@ -31,8 +31,22 @@ internal static class SpotTemplates
 
         var tree = stump.AddChild(name).With(new MeshView(Crowns[variant]));
         var upright = tree.Add(Footings.Around(TrunkRadius, Places));
-var fallen = new InteractPoints(new(-1.7f, 0, 0.8f), new(1.7f, 0, 0.8f), new(-1.8f, 0, 2.2f), new(1.8f, 0, 2.2f)) { UseRotation = true, LookAtOffset = new(0, 0, 1.4f) };
-AddSpot(tree, ItemType.Wood, upright, SpotFeedback.Pine(tree, tree.Add(new InteractPointsProvider(upright)), stump.Add(fallen)));
+        var fallen = new InteractPoints(
+            new(-1.7f, 0, 0.8f),
+            new(1.7f, 0, 0.8f),
+            new(-1.8f, 0, 2.2f),
+            new(1.8f, 0, 2.2f)
+        )
+        {
+            UseRotation = true,
+            LookAtOffset = new(0, 0, 1.4f),
+        };
+        AddSpot(
+            tree,
+            ItemType.Wood,
+            upright,
+            SpotFeedback.Pine(tree, tree.Add(new InteractPointsProvider(upright)), stump.Add(fallen))
+        );
         return stump;
     }
 
@@ -67,11 +81,19 @@ AddSpot(tree, ItemType.Wood, upright, SpotFeedback.Pine(tree, tree.Add(new Inter
         return ground;
     }
 
-    private static Node Outcrop(string name, ItemType type, OutcropModel model, Func<Node, SpotFeedback> feedback, RandomSource random)
+    private static Node Outcrop(
+        string name,
+        ItemType type,
+        OutcropModel model,
+        Func<Node, SpotFeedback> feedback,
+        RandomSource random
+    )
     {
         var rubble = Base(model.Rubble, OutcropRadius, random);
-        var rock = rubble.AddChild(name).With(model.Chunks.Select(chunk => new Node("Chunk").With(new MeshView(chunk))));
-AddSpot(rock, type, rock.Add(Footings.Around(OutcropRadius, Places)), feedback(rock));
+        var rock = rubble
+            .AddChild(name)
+            .With(model.Chunks.Select(chunk => new Node("Chunk").With(new MeshView(chunk))));
+        AddSpot(rock, type, rock.Add(Footings.Around(OutcropRadius, Places)), feedback(rock));
         return rubble;
     }
 
@@ -81,5 +103,15 @@ AddSpot(rock, type, rock.Add(Footings.Around(OutcropRadius, Places)), feedback(r
             .With(Footings.Round(radius));
 
     private static void AddSpot(Node node, ItemType type, InteractPoints places, SpotFeedback feedback) =>
-node.Add(new GatheringItemsSpot { Type = type, RestoreTime = RestoreSeconds, InteractableObject = places, ImpactBehaviour = feedback.Impact, DieBehaviour = feedback.Die, ProgressBehaviour = feedback.Progress });
+        node.Add(
+            new GatheringItemsSpot
+            {
+                Type = type,
+                RestoreTime = RestoreSeconds,
+                InteractableObject = places,
+                ImpactBehaviour = feedback.Impact,
+                DieBehaviour = feedback.Die,
+                ProgressBehaviour = feedback.Progress,
+            }
+        );
 }

@@ -18,7 +18,8 @@ public static class MainScene
     private static readonly Func<Node>[] Camp = [CampSite.Create];
 
     /// <summary>The root of each carries its installer.</summary>
-    private static Func<Node>[] Huds(LaunchSettings launch) => [() => Hud.Create(new GameSettings(launch.IsDevelopment))];
+    private static Func<Node>[] Huds(LaunchSettings launch) =>
+        [() => Hud.Create(new GameSettings(launch.IsDevelopment))];
 
     public static Func<Node>[] Pieces(LaunchSettings launch, Startup startup) =>
         [.. Scenery, .. Camp.Select(Dormant), () => EntryPoint(launch, startup)];

@@ -17,8 +17,8 @@ public static class ShippedSettings
             Proxy = new(Storages(), ShippedHeroUpgrades.All(), Characters(), ShippedEstates.All),
 
             ItemsTransitorSettings = ItemTemplates.Flight,
-GoalCraftSettings = ShippedGoals.Create(),
-VfxTable = EffectTable.Create(),
+            GoalCraftSettings = ShippedGoals.Create(),
+            VfxTable = EffectTable.Create(),
 
             SoundSettings = SoundTable.Create(
                 ShippedTriggers.Current.FirstLaunch,

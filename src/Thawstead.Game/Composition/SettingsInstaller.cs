@@ -38,7 +38,7 @@ public sealed class SettingsInstaller : IInstaller
     public void InstallBindings(Bindings bindings)
     {
         bindings.Ready(ItemsTransitorSettings);
-bindings.Ready(Proxy.CharacterSettings);
+        bindings.Ready(Proxy.CharacterSettings);
         bindings.Ready(Proxy.StorageSettings);
         bindings.Ready(Proxy.HeroUpgrades);
         bindings.Ready(Proxy.Estates);
@@ -46,7 +46,7 @@ bindings.Ready(Proxy.CharacterSettings);
         bindings.Ready(VfxTable);
 
         bindings.Ready(GoalCraftSettings);
-bindings.Ready(SoundSettings);
+        bindings.Ready(SoundSettings);
         bindings.Ready(CameraShakeSettings);
         bindings.Ready(ExpeditionSettings);
         bindings.Ready(BoosterSettings);

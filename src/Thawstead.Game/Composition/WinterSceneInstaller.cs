@@ -48,18 +48,18 @@ public sealed class WinterSceneInstaller : IInstaller
 
         bindings.Single<HarvestingGradesService>().AsInterfaces();
         bindings.Single<HeroGradesService>().AsInterfaces();
-bindings.Single<Inventory>().AsInterfacesAndSelf();
+        bindings.Single<Inventory>().AsInterfacesAndSelf();
 
         bindings.Single<FileSaveLoad>().As<ISaveLoad>();
-bindings.Single<BuilderSaveLoad>().AsInterfaces();
+        bindings.Single<BuilderSaveLoad>().AsInterfaces();
 
         bindings.Single<StoragesFactory>().AsInterfaces();
-bindings.Single<GameTimeService>().AsInterfaces();
+        bindings.Single<GameTimeService>().AsInterfaces();
 
         bindings.InScene<ExpandShowCamera>(includeInactive: true);
-bindings.Single<BuilderApprovingService>().AsInterfacesAndSelf();
-bindings.InScene<Campfire>().AsInterfacesAndSelf();
-bindings.Single<CameraService>().AsInterfacesAndSelf().WithArguments(bindings.Find<CameraController>());
+        bindings.Single<BuilderApprovingService>().AsInterfacesAndSelf();
+        bindings.InScene<Campfire>().AsInterfacesAndSelf();
+        bindings.Single<CameraService>().AsInterfacesAndSelf().WithArguments(bindings.Find<CameraController>());
         bindings
             .Single<SoundService>()
             .AsInterfacesAndSelf()
@@ -70,20 +70,20 @@ bindings.Single<CameraService>().AsInterfacesAndSelf().WithArguments(bindings.Fi
 
         bindings.Single<PassiveUpgradeService>().AsInterfacesAndSelf();
         bindings.Single<AccelerationService>().As<IAccelerationService>();
-bindings.Single<Temperature>();
+        bindings.Single<Temperature>();
 
-bindings.Single<DispatcherOfInteracts>().AsInterfacesAndSelf();
+        bindings.Single<DispatcherOfInteracts>().AsInterfacesAndSelf();
 
         bindings.Single<AttackImpactHandler>();
-bindings.Single<VFXFactory>().AsInterfacesAndSelf();
+        bindings.Single<VFXFactory>().AsInterfacesAndSelf();
 
-bindings.Single<GoalCraftService>().AsInterfacesAndSelf();
+        bindings.Single<GoalCraftService>().AsInterfacesAndSelf();
 
-bindings.Single<GameField>().As<IGameField>();
+        bindings.Single<GameField>().As<IGameField>();
 
-bindings.Single<PendingBattles>().AsInterfaces();
-bindings.Single<PendingRaids>().AsInterfaces();
-bindings.Single<PendingExpeditions>().AsInterfaces();
+        bindings.Single<PendingBattles>().AsInterfaces();
+        bindings.Single<PendingRaids>().AsInterfaces();
+        bindings.Single<PendingExpeditions>().AsInterfaces();
 
         bindings.Single<SaveOnPurchase>().As<IInitializable>();
 
@@ -93,11 +93,11 @@ bindings.Single<PendingExpeditions>().AsInterfaces();
     private static void BindOrders(Bindings bindings)
     {
         bindings.SetOrder<EstatesViewFactory>(-400);
-bindings.SetOrder<StoragesFactory>(-300);
-bindings.SetOrder<HeroGradesService>(10);
-bindings.SetOrder<HeroFactory>(150);
-bindings.SetOrder<BuilderSaveLoad>(1000);
-bindings.SetOrder<HarvestingGradesService>(1050);
-bindings.SetOrder<ItemSpotsFactory>(1100);
+        bindings.SetOrder<StoragesFactory>(-300);
+        bindings.SetOrder<HeroGradesService>(10);
+        bindings.SetOrder<HeroFactory>(150);
+        bindings.SetOrder<BuilderSaveLoad>(1000);
+        bindings.SetOrder<HarvestingGradesService>(1050);
+        bindings.SetOrder<ItemSpotsFactory>(1100);
     }
 }
