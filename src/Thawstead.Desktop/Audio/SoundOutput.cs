@@ -1,69 +1,66 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Thawstead.Engine.Audio;
 
 namespace Thawstead.Desktop.Audio;
 
-/// <summary>Sends the mixer to the sound device from a thread of its own, so that a slow frame is never heard.</summary>
+/// <summary>Lets the sound device draw on the mixer from its own thread, so that a slow frame is never heard.</summary>
 /// <remarks>Without a device it does nothing, and no sound is ever synthesised.</remarks>
-internal sealed class SoundOutput : IDisposable
+internal sealed unsafe class SoundOutput : IDisposable
 {
-    private const int FramesPerBuffer = 1024;
-    private const int PollMilliseconds = 3;
-
     private readonly Mixer mixer = new();
-    private readonly Thread feeder;
-    private volatile bool hasDevice;
-    private volatile bool isClosing;
+
+    // A field, so that it outlives every call that the device makes.
+    private readonly FrameRequest onRequest;
+
+    private readonly Task<AudioStream?> opening;
     private volatile bool isPaused;
 
     public SoundOutput()
     {
-        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
-        feeder.Start();
+        onRequest = Fill;
+        // Opening a device can take a good part of a second, which the first frame does not wait for.
+        opening = Task.Run(Open);
     }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void FrameRequest(Vector2* frames, int count);
 
     public void Update(AudioScene scene, bool paused)
     {
         isPaused = paused;
-        if (hasDevice)
+        if (opening is { IsCompletedSuccessfully: true, Result: not null })
             mixer.Follow(scene);
     }
 
     public void Dispose()
     {
-        isClosing = true;
-        feeder.Join(TimeSpan.FromSeconds(1));
-    }
-
-    private void Feed()
-    {
-        Alsa.Hush();
-        // Opening a device can take a good part of a second, which the first frame does not wait for.
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        if (opening.Result is not { } stream)
             return;
-        Raylib.SetAudioStreamBufferSizeDefault(FramesPerBuffer);
-        var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 2);
-        Raylib.PlayAudioStream(stream);
-        hasDevice = true;
-
-        var buffer = new Vector2[FramesPerBuffer];
-        while (!isClosing)
-        {
-            if (!isPaused && Raylib.IsAudioStreamProcessed(stream))
-                Send(stream, buffer);
-            else
-                Thread.Sleep(PollMilliseconds);
-        }
-
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+        GC.KeepAlive(onRequest);
     }
 
-    private unsafe void Send(AudioStream stream, Vector2[] buffer)
+    private AudioStream? Open()
     {
-        mixer.Fill(buffer);
-        fixed (Vector2* frames = buffer)
-            Raylib.UpdateAudioStream(stream, frames, buffer.Length);
+        Alsa.Hush();
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return null;
+        var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 2);
+        var callback = Marshal.GetFunctionPointerForDelegate(onRequest);
+        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)callback);
+        Raylib.PlayAudioStream(stream);
+        return stream;
+    }
+
+    private void Fill(Vector2* frames, int count)
+    {
+        var output = new Span<Vector2>(frames, count);
+        if (isPaused)
+            output.Clear();
+        else
+            mixer.Fill(output);
     }
 }
