@@ -1,6 +1,7 @@
 using Thawstead.Engine.Cameras;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Physics;
+using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Sound;
 
@@ -47,7 +48,7 @@ public static class ValleyCamera
         var ear = new SphereCollider(0.5f) { IsTrigger = true, Layer = "Listener" };
         var listener = new Node("Listener").With(
             ear,
-            new TriggerSensor(ear),
+            new TriggerSensor(ear, HeatArea.Layer),
             new PhysicalAudioListener(),
             new FocusFollower()
         );

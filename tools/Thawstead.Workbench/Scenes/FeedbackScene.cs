@@ -35,8 +35,8 @@ public sealed class FeedbackScene : IWorkbenchScene, ISoundService
 
         var show = Tween.Sequence();
         for (var blow = 0; blow < 3; blow++)
-        foreach (var spot in new[] { felling, rock, iron })
-            show.Insert(0.5f + blow * 0.8f, () => spot.Impact.Impact(Vector3.Zero));
+            foreach (var spot in new[] { felling, rock, iron })
+                show.Insert(0.5f + blow * 0.8f, () => spot.Impact.Impact(Vector3.Zero));
         show.Insert(1, () => felling.Progress?.Changed(0.5f))
             .Insert(3.5f, () => felling.Progress?.Changed(1))
             .Insert(3.5f, () => site.PlayRemove().Forget())

@@ -2,11 +2,9 @@ using Thawstead.Engine.Physics;
 
 namespace Thawstead.Game.Presentation.Sound;
 
-/// <summary>The player's ears, which know from their node's sensor whether they are in a fire's warmth.</summary>
+/// <summary>The player's ears, which know from their node's heat sensor whether they are in a fire's warmth.</summary>
 public sealed class PhysicalAudioListener : Component
 {
-    private const string HeatTag = "Heat";
-
     // Rings of warmth overlap, and leaving one of two is not yet winter.
     private int heatVolumes;
 
@@ -18,14 +16,12 @@ public sealed class PhysicalAudioListener : Component
     {
         World.Audio.Listener = Node;
         var sensor = Node.Require<TriggerSensor>();
-        sensor.Entered += volume => Count(volume, 1);
-        sensor.Left += volume => Count(volume, -1);
+        sensor.Entered += _ => Count(1);
+        sensor.Left += _ => Count(-1);
     }
 
-    private void Count(Collider volume, int change)
+    private void Count(int change)
     {
-        if (volume.Node.Tag != HeatTag)
-            return;
         heatVolumes += change;
         OnSummerChange?.Invoke(IsSummer);
     }

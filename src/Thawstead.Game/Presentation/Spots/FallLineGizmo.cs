@@ -8,6 +8,6 @@ internal sealed class FallLineGizmo : GizmoView
     public override void Draw(Gizmos gizmos)
     {
         var foot = Node.Position with { Y = 0.2f };
-        gizmos.Line(foot, foot + Node.Forward * 5, new Color(1, 0, 0));
+        gizmos.Line(foot, foot + Vectors.FromYaw(Node.Euler.Y) * 5, new Color(1, 0, 0));
     }
 }

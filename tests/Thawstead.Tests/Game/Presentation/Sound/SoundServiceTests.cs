@@ -1,6 +1,7 @@
 using Thawstead.Content.Sounds;
 using Thawstead.Engine.Audio;
 using Thawstead.Engine.Physics;
+using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Triggers;
@@ -110,7 +111,8 @@ public sealed class SoundServiceTests : IDisposable
         return service;
     }
 
-    private Node Heat() => test.World.Spawn(new Node { Tag = "Heat" }.With(new SphereCollider(5) { IsTrigger = true }));
+    private Node Heat() =>
+        test.World.Spawn(new Node().With(new SphereCollider(5) { IsTrigger = true, Layer = HeatArea.Layer }));
 
     private void AssertHeard(params string[] names)
     {
