@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoDisplayException" />
     public GameWindow(string title, WindowSize? size)
     {
-        if (OperatingSystem.IsLinux() && !X11.HasDisplay())
+        if (OperatingSystem.IsLinux() && !X11.TryConnect())
             throw new NoDisplayException();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -9,16 +9,8 @@ internal static unsafe partial class X11
     public const int ButtonRelease = 5;
     private const string Library = "libX11.so.6";
 
-    public static bool HasDisplay()
-    {
-        if (!NativeLibrary.TryLoad(Library, out _))
-            return false;
-        var display = XOpenDisplay(0);
-        if (display == 0)
-            return false;
-        XCloseDisplay(display);
-        return true;
-    }
+    /// <summary>Opens a connection and leaves it open: a bare server restarts when its only client leaves.</summary>
+    public static bool TryConnect() => NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) != 0;
 
     /// <summary>The connection of the window whose OpenGL context is current.</summary>
     [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
@@ -34,9 +26,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial void XCloseDisplay(nint display);
 
     /// <summary>The leading fields of an <c>XButtonEvent</c>.</summary>
     [StructLayout(LayoutKind.Sequential)]
