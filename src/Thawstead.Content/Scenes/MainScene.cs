@@ -1,4 +1,5 @@
 using Thawstead.Content.Camp;
+using Thawstead.Content.Heroes;
 using Thawstead.Content.Screens;
 using Thawstead.Content.Settings;
 using Thawstead.Content.Valley;
@@ -15,7 +16,7 @@ public static class MainScene
     private static readonly Func<Node>[] Scenery = [ValleyScenery.Create, Landmarks.Create, ValleyCamera.Create];
 
     /// <summary>Dormant until the container has given every component its dependencies.</summary>
-    private static readonly Func<Node>[] Camp = [CampSite.Create];
+    private static readonly Func<Node>[] Camp = [CampSite.Create, Survivors.Create];
 
     /// <summary>The root of each carries its installer.</summary>
     private static Func<Node>[] Huds(LaunchSettings launch) =>

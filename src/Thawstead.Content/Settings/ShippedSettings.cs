@@ -1,5 +1,7 @@
 using Thawstead.Content.Camp;
 using Thawstead.Content.Effects;
+using Thawstead.Content.Heroes;
+using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Sounds;
 using Thawstead.Game.Composition;
 using Thawstead.Game.Economy.Grades;
@@ -33,7 +35,13 @@ public static class ShippedSettings
             LaunchSettings = launch,
         };
 
-    private static CharacterSettings Characters() => new();
+    private static CharacterSettings Characters() =>
+        new()
+        {
+            HeroTemplate = HeroTemplate.Create,
+            BoosterHero = HeroSkins.Helper,
+            RandomHeroes = HeroSkins.Strangers,
+        };
 
     private static StorageSettings Storages() =>
         new([

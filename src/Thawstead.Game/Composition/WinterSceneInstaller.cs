@@ -45,6 +45,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<Builder>();
         bindings.Single<HarvestersManager>().AsInterfaces();
         bindings.Single<HeroFactory>().AsInterfaces();
+        bindings.InScene<HeroesUnlocker>().AsInterfaces();
 
         bindings.Single<HarvestingGradesService>().AsInterfaces();
         bindings.Single<HeroGradesService>().AsInterfaces();
@@ -96,6 +97,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.SetOrder<StoragesFactory>(-300);
         bindings.SetOrder<HeroGradesService>(10);
         bindings.SetOrder<HeroFactory>(150);
+        bindings.SetOrder<HeroesUnlocker>(200);
         bindings.SetOrder<BuilderSaveLoad>(1000);
         bindings.SetOrder<HarvestingGradesService>(1050);
         bindings.SetOrder<ItemSpotsFactory>(1100);

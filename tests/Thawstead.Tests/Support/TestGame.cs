@@ -28,7 +28,12 @@ public sealed class TestGame : IDisposable
     public World World => Test.World;
 
     public T Get<T>()
-        where T : class => container.Resolve<T>();
+        where T : class
+    {
+        // The runner puts its own context in place after a test's constructor, and would wait on the game's tasks.
+        World.MakeCurrent();
+        return container.Resolve<T>();
+    }
 
     public void Run(float seconds, float frameTime = TestWorld.FrameTime) => Test.Run(seconds, frameTime);
 

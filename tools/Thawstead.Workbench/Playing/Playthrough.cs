@@ -58,6 +58,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             throw new InvalidDataException($"There is no estate {key}.");
         estates.Built += Record;
         var building = new BuildingHabit(builder, estates);
+        var upgrading = game.Create<UpgradingHabit>();
 
         var quitAt = Math.Min(
             seconds + options.RestartEvery ?? double.MaxValue,
@@ -66,6 +67,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         while (!HasArrived(estates) && !IsHopeless && seconds < quitAt)
         {
             building.Act();
+            upgrading.Act();
             for (var end = seconds + ThinkingSeconds; seconds < end; )
                 Step(world);
             stalls.Look(builder, seconds);

@@ -1,0 +1,90 @@
+using Thawstead.Content.Animations;
+using Thawstead.Content.Effects;
+using Thawstead.Content.Models.Figures;
+using Thawstead.Engine.Graphics;
+using Thawstead.Engine.Navigation;
+using Thawstead.Engine.Particles;
+using Thawstead.Engine.Physics;
+using Thawstead.Game.Characters.Fighting;
+using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Characters.Navigation;
+using Thawstead.Game.Characters.Sensing;
+using Thawstead.Game.Composition;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Foundation.Posing;
+
+namespace Thawstead.Content.Heroes;
+
+/// <summary>Everything of a hero but the body, which the factory adds from a skin.</summary>
+public static class HeroTemplate
+{
+    private const string BodyLayer = "Character";
+
+    public static Node Create()
+    {
+        var flames = FireEffects.Flamethrower();
+        (flames.LocalPosition, flames.LocalEuler, flames.Active) = (
+            ToolModels.FlamethrowerMuzzle,
+            new(-90, 0, 0),
+            false
+        );
+        var weapons = Weapons(flames);
+        var sparkle = AtChest(MagicEffects.GemSparkle());
+        var poof = AtChest(WorkEffects.SnowPuff());
+
+        var body = new SphereCollider(0.5f) { Layer = BodyLayer, Center = new(0, 0.5f, 0) };
+        var sensor = new TriggerSensor(body, InsideHeat.Layer);
+        var follower = new PathFollower();
+
+        var hero = new Node("Hero").With(follower, new PathFollowerNavAgent(follower));
+        HeroAnimators.AddTo(hero, flames, poof);
+        return hero.With(
+                new Hero
+                {
+                    Weapons = weapons,
+                    FlamethrowerFX = flames,
+                    ItemUpgradeFX = sparkle,
+                }
+            )
+            .With(new HeroBrain(), new HeroInstaller())
+            .With(body, sensor, new TriggerListener(sensor), new InsideHeat())
+            .With(
+                OnBone(HumanBones.Grip).With(weapons.Values),
+                OnBone(HumanBones.Back).With(new MeshView(ToolModels.Backpacks[2]))
+            )
+            .With(Load(), sparkle.Node, poof.Node);
+    }
+
+    private static Dictionary<WeaponType, Node> Weapons(Node flames)
+    {
+        var torchFlame = FireEffects.Torch();
+        torchFlame.LocalPosition = ToolModels.TorchFlame;
+        return new()
+        {
+            [WeaponType.Axe] = Tool("Axe", ToolModels.Axes[1]),
+            [WeaponType.Pickaxe] = Tool("Pickaxe", ToolModels.Pickaxes[1]),
+            [WeaponType.Mallet] = Tool("Mallet", ToolModels.Mallet),
+            [WeaponType.Crowbar] = Tool("Crowbar", ToolModels.Crowbars[0]),
+            [WeaponType.Torch] = Tool("Torch", ToolModels.Torches[0]).With(torchFlame),
+            [WeaponType.Flamethrower] = Tool("Flamethrower", ToolModels.Flamethrowers[0]).With(flames),
+        };
+    }
+
+    /// <summary>Not on a bone: where items land decides when they do, and bones move only when they are drawn.</summary>
+    private static Node Load()
+    {
+        var node = new Node("Backpack") { LocalPosition = new(0, 1.1f, -0.9f) };
+        var pile = new ItemsPile(node.Add(new StackPileView()));
+        return node.With(pile, new Backpack(pile));
+    }
+
+    private static Node Tool(string name, Mesh mesh) => new Node(name) { Active = false }.With(new MeshView(mesh));
+
+    private static Node OnBone(string bone) => new Node($"On {bone}").With(new BoneAttacher { BoneKey = bone });
+
+    private static ParticleEffect AtChest(ParticleEffect effect)
+    {
+        (effect.PlaysOnEnable, effect.Node.LocalPosition) = (false, new Vector3(0, 1.5f, 0));
+        return effect;
+    }
+}
