@@ -21,6 +21,7 @@ using Thawstead.Game.Foundation.Time;
 using Thawstead.Game.Foundation.Triggers;
 using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Effects;
+using Thawstead.Game.Presentation.Gems;
 using Thawstead.Game.Presentation.Sound;
 
 namespace Thawstead.Game.Composition;
@@ -32,6 +33,8 @@ public sealed class WinterSceneInstaller : IInstaller
 
     /// <summary>The node under which sounds are placed.</summary>
     public required Node AudioParent { get; init; }
+
+    public required Func<GemItem> GemTemplate { get; init; }
 
     public void InstallBindings(Bindings bindings)
     {
@@ -66,6 +69,7 @@ public sealed class WinterSceneInstaller : IInstaller
             .AsInterfacesAndSelf()
             .WithArguments(bindings.Find<PhysicalAudioListener>(), AudioParent);
 
+        bindings.Single<GemService>().AsInterfacesAndSelf().WithArguments(GemTemplate);
         bindings.Single<MoneyService>().AsInterfacesAndSelf();
         bindings.Single<StatisticService>().AsInterfacesAndSelf();
 
