@@ -39,6 +39,7 @@ public sealed class DesktopShell : IDisposable
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
         using var sound = new SoundOutput();
         var input = new InputPump(window);
+        var screenSaver = new ScreenSaver();
         var frame = Stopwatch.StartNew();
         while (!isAskedToStop && !window.IsClosing && until?.Invoke() != true)
         {
@@ -54,6 +55,8 @@ public sealed class DesktopShell : IDisposable
                 input.Feed(world.Input);
                 world.Step(seconds);
                 Show(world);
+                if (world.KeepsScreenAwake)
+                    screenSaver.Postpone();
             }
             sound.Update(world.Audio, paused: window.IsMinimized);
             // Where nothing waits for the display, the loop must not spin.

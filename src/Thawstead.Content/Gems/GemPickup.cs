@@ -20,7 +20,7 @@ public static class GemPickup
         var body = root.AddChild("Body").With(new SphereCollider(1.4f) { IsTrigger = true, Layer = "Gem" });
         var shown = body.AddChild("Shown");
         var model = shown.AddChild(new Node("Model") { LocalScale = new(1.5f) }.With(new MeshView(ItemModels.Gem)));
-        var (highlight, disappear) = (MagicEffects.GemSparkle(), MagicEffects.GemSparkle());
+        var (highlight, disappear) = (MagicEffects.GemSparkle(), MagicEffects.GemBurst());
         highlight.PlaysOnEnable = disappear.PlaysOnEnable = false;
         body.With(highlight.Node, disappear.Node);
 

@@ -24,6 +24,9 @@ internal static unsafe partial class X11
         delegate* unmanaged<nint, ButtonEvent*, void*, int> decoder
     );
 
+    [LibraryImport(Library, EntryPoint = "XResetScreenSaver")]
+    public static partial void ResetScreenSaver(nint display);
+
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
 
