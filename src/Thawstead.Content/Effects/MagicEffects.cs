@@ -69,7 +69,12 @@ public static class MagicEffects
         Layers.Effect(
             "Gem burst",
             Layers.Flash(Palette.Gem, 4),
-            Layers.Stars(Color.White, Color.Hex(0xF0B8FF)) with { Burst = 10, Radius = (0.2f, 1), Speed = 3 }
+            Layers.Stars(Color.White, Color.Hex(0xF0B8FF)) with
+            {
+                Burst = 10,
+                Radius = (0.2f, 1),
+                Speed = 3,
+            }
         );
 
     /// <summary>A block of ice about three units tall bursts.</summary>

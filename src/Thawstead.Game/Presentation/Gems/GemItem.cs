@@ -119,7 +119,9 @@ public sealed class GemItem : Component, IUpdatable, IPressTarget
     public void Update()
     {
         if (!IsCollected)
-            GemBody.LocalRotation = Quaternion.Normalize(GemBody.LocalRotation * Rotations.Euler(new Vector3(0, RotateSpeed * Clock.Delta, 0)));
+            GemBody.LocalRotation = Quaternion.Normalize(
+                GemBody.LocalRotation * Rotations.Euler(new Vector3(0, RotateSpeed * Clock.Delta, 0))
+            );
     }
 
     private void LeaveTheGround()
