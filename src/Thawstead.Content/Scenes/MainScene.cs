@@ -1,7 +1,7 @@
 using Thawstead.Content.Camp;
+using Thawstead.Content.Gems;
 using Thawstead.Content.Heroes;
 using Thawstead.Content.Screens;
-using Thawstead.Content.Gems;
 using Thawstead.Content.Settings;
 using Thawstead.Content.Valley;
 using Thawstead.Game.Composition;
@@ -30,7 +30,12 @@ public static class MainScene
     {
         var settings = ShippedSettings.Create(launch);
         var sounds = new Node("Sounds");
-        var services = new WinterSceneInstaller { Triggers = ShippedTriggers.Current.All, AudioParent = sounds, GemTemplate = GemPickup.Create };
+        var services = new WinterSceneInstaller
+        {
+            Triggers = ShippedTriggers.Current.All,
+            AudioParent = sounds,
+            GemTemplate = GemPickup.Create,
+        };
         var sheet = new BalanceSheetSettings(launch.App.SpreadsheetAddress, launch.App.BalanceDocumentId);
         return new Node("Entry point")
             .With(sounds)
