@@ -8,16 +8,22 @@ namespace Thawstead.Game.Characters.States;
 public abstract class StandingState(DispatcherOfInteracts dispatcher, IInteractor interactor, INavMeshAgent agent)
     : State
 {
+    private bool isReleased;
+
     protected bool IsPointReached { get; set; }
 
     /// <summary>The spot outlasts the state, until it is released or another is booked.</summary>
     protected void Book(Node target)
     {
-        IsPointReached = false;
+        (IsPointReached, isReleased) = (false, false);
         dispatcher.Booking(target, interactor, OnPointChanged);
     }
 
-    protected void ReleaseSpot() => dispatcher.RemoveBooking(interactor);
+    protected void ReleaseSpot()
+    {
+        isReleased = true;
+        dispatcher.RemoveBooking(interactor);
+    }
 
     protected void StopWalking() => agent.Stop();
 
@@ -31,7 +37,8 @@ public abstract class StandingState(DispatcherOfInteracts dispatcher, IInteracto
 
     protected virtual void OnMoveCompleted(MoveResult result)
     {
-        if (result == MoveResult.Done)
+        // A walk that is stopped in the frame of its last step still ends as done.
+        if (result == MoveResult.Done && !isReleased)
             IsPointReached = dispatcher.ReportDestinationReach(interactor);
     }
 }
