@@ -26,7 +26,11 @@ public sealed class ShippedClipTests
             clip =>
             {
                 foreach (var joint in HumanBones.Skeleton(girth: 1).Joints)
-                    Near.Equal(clip.PoseOf(joint.Name, 0).Turn, clip.PoseOf(joint.Name, clip.Length - 1e-4f).Turn, 0.5f);
+                    Near.Equal(
+                        clip.PoseOf(joint.Name, 0).Turn,
+                        clip.PoseOf(joint.Name, clip.Length - 1e-4f).Turn,
+                        0.5f
+                    );
             }
         );
 
