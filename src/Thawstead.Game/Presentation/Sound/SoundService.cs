@@ -41,7 +41,9 @@ public sealed class SoundService : ISoundService, IInitializable
         this.cameraService = cameraService;
         this.cameraShakeSettings = cameraShakeSettings;
         ambience = new Ambience(soundSettings, audioParent);
-        soundSettings.OnlyWinterStartTrigger.AddListener(_ => SetOnlyWinter(!soundSettings.OnlyWinterFinishTrigger.Happened));
+        soundSettings.OnlyWinterStartTrigger.AddListener(_ =>
+            SetOnlyWinter(!soundSettings.OnlyWinterFinishTrigger.Happened)
+        );
         soundSettings.OnlyWinterFinishTrigger.AddListener(_ => SetOnlyWinter(false));
         IsSoundsOn = saveLoad.Load(SoundsKey, true);
         IsMusicOn = saveLoad.Load(MusicKey, true);
