@@ -57,9 +57,10 @@ public static class CampScreen
             Group(136, 136, craft, pointers[TutorialType.Estate].Node).At(Anchors.BottomRight, -18, 20)
         );
 
-        var gemCounter = Group(52, 52).Named("Gem counter").CenteredAt(Anchors.TopRight, -118, -112);
-        var gems = Layer("Gem flights").Add(new FlyingIcons(ItemIcons.Of(ItemType.Gem), gemCounter.Box));
-        var root = Layer("Main screen", storages.Node, top, settings, gemCounter, buttons, gems.Node)
+        var gemCounter = Gems();
+        var gems = Layer("Gem flights").Add(new FlyingIcons(ItemIcons.Gem, gemCounter.Node.Box));
+        gems.Arrived += isLast => (isLast ? gemCounter.LastPop : (Action)gemCounter.Pop)();
+        var root = Layer("Main screen", storages.Node, top, settings, gemCounter.Node, buttons, gems.Node)
             .With(new OpacityGroup(), new ButtonsClickHandler());
         return root.Add(
             new MainScreen
@@ -89,6 +90,19 @@ public static class CampScreen
             )
             .On(Plates.Smoke)
             .With(new TemperatureUI(degrees));
+
+    private static GemCounter Gems()
+    {
+        var node = Counter(ItemIcons.Gem, out var number).Named("Gems").CenteredAt(Anchors.TopRight, -78, -112);
+        return node.Add(new GemCounter
+        {
+            Counter = number,
+            ShowAnimation = node.Add(new ScaleUp(Motions.Pop)),
+            HideAnimation = node.Add(new ScaleDown(Motions.Vanish)),
+            Condition = ShippedTriggers.Current.Built(ShippedEstates.Torch1),
+            CanvasGroup = node.Add(new OpacityGroup()),
+        });
+    }
 
     private static Node Home()
     {

@@ -1,0 +1,147 @@
+using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Controls;
+using Thawstead.Engine.Ui.Layout;
+using Thawstead.Game.Economy.Building;
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Economy.Gems;
+using Thawstead.Game.Economy.Grades;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Counters;
+using Thawstead.Game.Presentation.Crafting;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Options;
+using Thawstead.Game.Presentation.Sound;
+using Thawstead.Game.Presentation.Upgrades;
+using Thawstead.Game.Presentation.Windows;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Content;
+
+/// <summary>The shipped interface, worked by taps alone.</summary>
+public sealed class HudTests : IDisposable
+{
+    private static readonly string[] YoungCamp = ["FIER_TOWER_0", "WORK_BENCH_1", "AXE_1", "WOOD_STORAGE_1", "FIER_TOWER_1", "FOOD_STORAGE_1"];
+
+    private readonly TestGame game = new();
+
+    public HudTests() => game.Run(3);
+
+    private Node Hud => game.Get<WindowSwitcher>().Node;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TwoTapsStartTheFirstFireAndGreyTheCraftButton()
+    {
+        Tap("Craft");
+        Assert.Equal("FIER_TOWER_0", Assert.Single(game.Get<CraftWindow>().EstatesForShow).Settings.Key);
+        Tap("Build");
+
+        Assert.Equal("FIER_TOWER_0", game.Get<Builder>().Target?.Settings.Key);
+        Assert.True(game.Get<MainScreen>() is { IsShown: true, CraftButtonGroup.Interactable: false });
+    }
+
+    [Fact]
+    public void ADeliveryLeavesTheCraftListWhereItIsAndAFinishedRowHasNoLevel()
+    {
+        game.Buy([.. game.Get<IEstateFactory>().GETEVERYTHING().Select(estate => estate.Settings.Key)]);
+        game.Run(3);
+        Tap("Craft");
+        var window = game.Get<CraftWindow>();
+        window.Scroller.Position = 400;
+        game.Get<Inventory>().Add(ItemType.Wood, 1);
+        game.Run(1);
+
+        Assert.Equal(400, window.Scroller.Position);
+        Assert.All(window.Node.FindAll<CraftElement>(), row => Assert.Empty(row.LevelField.Text));
+    }
+
+    [Fact]
+    public void AnUpgradeCostsFoodAndTheWindowClosesWhenNothingIsAffordable()
+    {
+        game.Buy(YoungCamp);
+        game.Run(3);
+        Tap("Upgrades");
+        var (window, inventory) = (game.Get<UpgradesWindow>(), game.Get<Inventory>());
+        var row = window.Rows[0];
+        var (upgrade, price) = (row.Current, row.GetPrice(row.Current));
+        inventory.Add(ItemType.Food, price - inventory.GetCount(ItemType.Food));
+        Tap("Buy");
+
+        Assert.Equal(1, game.Get<IHeroGradesService>().GetCurrentLevel(upgrade.AssetName));
+        Assert.InRange(inventory.GetCount(ItemType.Food), 0, price - 1);
+        Assert.False(window.Node.Active);
+    }
+
+    [Fact]
+    public void TheSwitchesAndTheLanguageOutliveARestart()
+    {
+        Tap("Settings");
+        Tap("settings_music");
+        Tap("Language");
+        Tap(Hud.FindAll<LanguageItem>().Single(item => item.Label.Text == "Deutsch").Button);
+        Assert.True(game.Get<SettingsWindow>().IsShown);
+        game.Restart();
+
+        Assert.True(game.Get<SoundService>() is { IsMusicOn: false, IsSoundsOn: true });
+        Assert.Equal("German", LocalizationStrings.Instance.CurrentLanguage);
+    }
+
+    [Fact]
+    public void GemsAreCountedOnlyWhenTheyHaveFlownIn()
+    {
+        var shown = Hud.Find<GemCounter>()!.Counter;
+        game.Get<MoneyService>().AddGems(5);
+        game.Get<IGemFlights>().SpawnUIGem(5, Vector3.Zero);
+        game.Run(0.2f);
+        Assert.Equal("0", shown.Text);
+        game.Run(2);
+        Assert.Equal("5", shown.Text);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    [InlineData(1680, 720)]
+    public void EveryTextFitsAndEveryButtonIsOnScreenInEveryLanguage(int width, int height)
+    {
+        game.World.ScreenSize = new(width, height);
+        game.Buy(YoungCamp);
+        game.Run(3);
+        var list = game.Get<CraftWindow>().Scroller;
+        SortedSet<string> faults = [];
+        foreach (var (language, _) in LocalizationStrings.Instance.GetLangs())
+        foreach (var window in game.Get<WindowSwitcher>().Windows)
+        {
+            LocalizationStrings.Instance.SetLanguage(language);
+            window.Show();
+            game.Run(1, frameTime: 0.1f);
+            for (var position = 0; position == 0 || (list.IsRunning && position < list.Content.Extent.Y); position += 500)
+            {
+                list.Position = position;
+                faults.UnionWith(FaultsOf(window));
+            }
+            window.HideForInspectorEvents();
+            game.Run(1, frameTime: 0.1f);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private IEnumerable<string> FaultsOf(Window window)
+    {
+        var screen = new Rect(Vector2.Zero, game.World.ScreenSize).Grown(3);
+        var texts = window.Node.FindAll<Label>().Where(label => !label.Fits || !label.Text.All(label.Face.Has));
+        var buttons = window.Node.FindAll<Button>().Where(button => button.Node.FindAbove<Mask>() is null).Select(button => button.Node.Require<Box>());
+        return [.. texts.Select(label => label.Text), .. buttons.Where(box => box.ScreenRect.Intersection(screen) != box.ScreenRect).Select(box => $"{box}")];
+    }
+
+    private void Tap(string name) => Tap(Hud.FindAll<Button>().First(button => button.Node.Name == name && button.IsReachable));
+
+    private void Tap(Button button)
+    {
+        game.World.Input.Tap(button.ScreenCenter);
+        game.Run(1);
+    }
+}
