@@ -1,3 +1,4 @@
+using Thawstead.Game.Foundation.Localization;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Game.Economy.Estates;
@@ -9,6 +10,7 @@ namespace Thawstead.Game.Presentation.Sidebars;
 public sealed class GoalCraft : SidebarNotification, IGoalSidebar
 {
     private IEstateFactory estateFactory = null!;
+    private string label = "";
 
     public required Image Icon { get; init; }
 
@@ -22,7 +24,8 @@ public sealed class GoalCraft : SidebarNotification, IGoalSidebar
     public void Set(GoalConfig goal)
     {
         Icon.Picture = estateFactory.GetEstateWithSettings(goal.Estate).Settings.Icon;
-        Label.Text = goal.Label;
+        label = goal.Label;
+        WriteLabel();
         Lvl.Node.Parent!.Active = goal.Level != "";
         Lvl.Text = goal.Level;
     }
@@ -35,4 +38,15 @@ public sealed class GoalCraft : SidebarNotification, IGoalSidebar
     }
 
     public int GetLevel(Estate estate) => estateFactory.GetGroupLevel(estate.Group);
+
+    protected override void OnEnable()
+    {
+        WriteLabel();
+        LocalizationStrings.OnLocalizationChanged += WriteLabel;
+    }
+
+    protected override void OnDisable() => LocalizationStrings.OnLocalizationChanged -= WriteLabel;
+
+    // A label that is no key of the tables comes back unchanged.
+    private void WriteLabel() => Label.Text = LocalizationStrings.Instance.GetLocalizedString(label);
 }
