@@ -94,14 +94,16 @@ public static class CampScreen
     private static GemCounter Gems()
     {
         var node = Counter(ItemIcons.Gem, out var number).Named("Gems").CenteredAt(Anchors.TopRight, -78, -112);
-        return node.Add(new GemCounter
-        {
-            Counter = number,
-            ShowAnimation = node.Add(new ScaleUp(Motions.Pop)),
-            HideAnimation = node.Add(new ScaleDown(Motions.Vanish)),
-            Condition = ShippedTriggers.Current.Built(ShippedEstates.Torch1),
-            CanvasGroup = node.Add(new OpacityGroup()),
-        });
+        return node.Add(
+            new GemCounter
+            {
+                Counter = number,
+                ShowAnimation = node.Add(new ScaleUp(Motions.Pop)),
+                HideAnimation = node.Add(new ScaleDown(Motions.Vanish)),
+                Condition = ShippedTriggers.Current.Built(ShippedEstates.Torch1),
+                CanvasGroup = node.Add(new OpacityGroup()),
+            }
+        );
     }
 
     private static Node Home()

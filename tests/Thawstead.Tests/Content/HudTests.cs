@@ -22,7 +22,15 @@ namespace Thawstead.Tests.Content;
 /// <summary>The shipped interface, worked by taps alone.</summary>
 public sealed class HudTests : IDisposable
 {
-    private static readonly string[] YoungCamp = ["FIER_TOWER_0", "WORK_BENCH_1", "AXE_1", "WOOD_STORAGE_1", "FIER_TOWER_1", "FOOD_STORAGE_1"];
+    private static readonly string[] YoungCamp =
+    [
+        "FIER_TOWER_0",
+        "WORK_BENCH_1",
+        "AXE_1",
+        "WOOD_STORAGE_1",
+        "FIER_TOWER_1",
+        "FOOD_STORAGE_1",
+    ];
 
     private readonly TestGame game = new();
 
@@ -118,7 +126,11 @@ public sealed class HudTests : IDisposable
             LocalizationStrings.Instance.SetLanguage(language);
             window.Show();
             game.Run(1, frameTime: 0.1f);
-            for (var position = 0; position == 0 || (list.IsRunning && position < list.Content.Extent.Y); position += 500)
+            for (
+                var position = 0;
+                position == 0 || (list.IsRunning && position < list.Content.Extent.Y);
+                position += 500
+            )
             {
                 list.Position = position;
                 faults.UnionWith(FaultsOf(window));
@@ -133,11 +145,19 @@ public sealed class HudTests : IDisposable
     {
         var screen = new Rect(Vector2.Zero, game.World.ScreenSize).Grown(3);
         var texts = window.Node.FindAll<Label>().Where(label => !label.Fits || !label.Text.All(label.Face.Has));
-        var buttons = window.Node.FindAll<Button>().Where(button => button.Node.FindAbove<Mask>() is null).Select(button => button.Node.Require<Box>());
-        return [.. texts.Select(label => label.Text), .. buttons.Where(box => box.ScreenRect.Intersection(screen) != box.ScreenRect).Select(box => $"{box}")];
+        var buttons = window
+            .Node.FindAll<Button>()
+            .Where(button => button.Node.FindAbove<Mask>() is null)
+            .Select(button => button.Node.Require<Box>());
+        return
+        [
+            .. texts.Select(label => label.Text),
+            .. buttons.Where(box => box.ScreenRect.Intersection(screen) != box.ScreenRect).Select(box => $"{box}"),
+        ];
     }
 
-    private void Tap(string name) => Tap(Hud.FindAll<Button>().First(button => button.Node.Name == name && button.IsReachable));
+    private void Tap(string name) =>
+        Tap(Hud.FindAll<Button>().First(button => button.Node.Name == name && button.IsReachable));
 
     private void Tap(Button button)
     {

@@ -48,7 +48,10 @@ public abstract class GemTally : Component
         if (immediately)
             Write(actualCount);
         else
-            Tween.Value(visualCount, actualCount, 1, value => Write((int)MathF.Round(value))).Eased(Ease.InCirc).For(this);
+            Tween
+                .Value(visualCount, actualCount, 1, value => Write((int)MathF.Round(value)))
+                .Eased(Ease.InCirc)
+                .For(this);
     }
 
     private void Write(int count) => Counter.Text = $"{visualCount = count}";

@@ -1,8 +1,8 @@
-using Thawstead.Game.Foundation.Localization;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Goals;
+using Thawstead.Game.Foundation.Localization;
 
 namespace Thawstead.Game.Presentation.Sidebars;
 
