@@ -1,4 +1,5 @@
 using Thawstead.Engine.Composition;
+using Thawstead.Game.Characters.Combat;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Navigation;
@@ -86,12 +87,13 @@ public sealed class WinterSceneInstaller : IInstaller
 
         bindings.Single<GameField>().As<IGameField>();
 
-        bindings.Single<PendingBattles>().AsInterfaces();
+        bindings.Single<Battles>().AsInterfacesAndSelf();
         bindings.Single<PendingRaids>().AsInterfaces();
         bindings.Single<PendingExpeditions>().AsInterfaces();
 
         bindings.Single<SaveOnPurchase>().As<IInitializable>();
 
+        bindings.Ready(bindings.Root.AddChild("Battle grid").Add(new HexNav()));
         BindOrders(bindings);
     }
 

@@ -57,8 +57,8 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         if (options.Until is { } key && estates.GETEVERYTHING().All(estate => estate.Settings.Key != key))
             throw new InvalidDataException($"There is no estate {key}.");
         estates.Built += Record;
-        var building = new BuildingHabit(builder, estates);
-        var upgrading = game.Create<UpgradingHabit>();
+        var hand = new Hand(world);
+        List<IHabit> habits = [game.Create<BuildingHabit>(), game.Create<UpgradingHabit>()];
 
         var quitAt = Math.Min(
             seconds + options.RestartEvery ?? double.MaxValue,
@@ -66,8 +66,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         );
         while (!HasArrived(estates) && !IsHopeless && seconds < quitAt)
         {
-            building.Act();
-            upgrading.Act();
+            habits.Exists(habit => habit.Act(hand));
             for (var end = seconds + ThinkingSeconds; seconds < end; )
                 Step(world);
             stalls.Look(builder, seconds);

@@ -1,20 +1,21 @@
-using Thawstead.Game.Economy.Grades;
-using Thawstead.Game.Economy.Items;
-using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Upgrades;
 
 namespace Thawstead.Workbench.Playing;
 
-/// <summary>Spends the camp's food on the cheapest hero upgrade.</summary>
-public sealed class UpgradingHabit(IHeroGradesService grades, Inventory inventory)
+/// <summary>Spends the food on hero upgrades whenever the button's badge calls for it.</summary>
+public sealed class UpgradingHabit(MainScreen screen, UpgradesWindow window) : IHabit
 {
-    public void Act()
-    {
-        var cheapest = grades.Upgrades.Where(upgrade => !grades.IsLastLevel(upgrade.AssetName)).MinBy(PriceOf);
-        if (cheapest is null || inventory.GetCount(ItemType.Food) < PriceOf(cheapest))
-            return;
-        inventory.Take(ItemType.Food, PriceOf(cheapest));
-        grades.Upgrade(cheapest.AssetName);
-    }
+    private readonly UpgradeButton? opener = screen.Node.Find<UpgradeButton>(includeInactive: true);
 
-    private int PriceOf(HeroUpgrade upgrade) => upgrade.Prices[grades.GetCurrentLevel(upgrade.AssetName) + 1];
+    public bool Act(Hand hand)
+    {
+        if (!window.Node.Active)
+            return opener is { Notification.Node.Active: true } && hand.Tap(opener.Node);
+
+        var affordable = window.Rows.Where(row => row.BuyButton.Active && row.HasEnoughItems(row.Current));
+        if (!affordable.Any(row => hand.Tap(row.BuyButton)))
+            hand.Tap(window.Node.FindNode("Close"));
+        return true;
+    }
 }
