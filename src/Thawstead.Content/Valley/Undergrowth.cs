@@ -10,7 +10,7 @@ internal static class Undergrowth
 
     public static Node Create() =>
         new Node("Undergrowth").With(
-            Low(UndergrowthModels.Tufts, kind: 1, spacing: 2.1f, leanest: -0.25f),
+            Low(UndergrowthModels.Tufts, kind: 1, spacing: 2.4f, leanest: -0.15f),
             Low(UndergrowthModels.Daisies, kind: 2, spacing: 2.4f, leanest: 0.3f),
             Low(UndergrowthModels.Poppies, kind: 3, spacing: 2.8f, leanest: 0.38f),
             Low(UndergrowthModels.Bluebells, kind: 4, spacing: 2.8f, leanest: 0.42f),

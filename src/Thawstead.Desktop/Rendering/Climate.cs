@@ -18,6 +18,9 @@ internal sealed class Climate
             if (reach > 0 && frame.Sees(center, reach + 14))
                 Consider(frame, center, reach, new Vector4(center.X, center.Z, circle.SummerRadius, reach), default);
         }
+        // Unrolled shaders read past the counts, and must find nothing there.
+        ((Span<Vector4>)uniforms.Circles).Fill(new Vector4(0, 0, -100, -100));
+        uniforms.LightColors = default;
         uniforms.CircleCount = KeepNearest();
         for (var index = 0; index < uniforms.CircleCount; index++)
             uniforms.Circles[index] = candidates[index].Shape;

@@ -9,6 +9,7 @@ namespace Thawstead.Desktop.Rendering;
 internal struct ViewUniforms
 {
     public const int ListLength = 8;
+    public const int UnrolledLength = 3;
 
     public Matrix4x4 WorldToClip;
     public Matrix4x4 WorldToShadow;
@@ -24,6 +25,8 @@ internal struct ViewUniforms
     public VectorList Circles;
     public VectorList Lights;
     public VectorList LightColors;
+
+    public readonly bool FitsUnrolled => Math.Max(CircleCount, LightCount) <= UnrolledLength;
 
     public void SetDaylight(Daylight daylight)
     {

@@ -95,7 +95,7 @@ internal sealed class VisibleSet(MeshCache meshes)
         var mesh = meshes.Get(view.Mesh);
         var key = new DrawKey(mesh, rig is null ? ShaderVariant.None : ShaderVariant.Rigged, IsMirrored(matrix));
         var instance = new Instance(matrix, material, firstBone);
-        if (casts && !mesh.IsFloor)
+        if (casts && !mesh.IsFloor && !LiesFlat(view, center))
             Casters.Add(key, instance);
         if (!seen)
             return;
@@ -150,6 +150,10 @@ internal sealed class VisibleSet(MeshCache meshes)
         var bounds = view.WorldBounds;
         return (bounds.Center, bounds.Size.Length() / 2);
     }
+
+    /// <summary>Rubble and the like hide their own shadows.</summary>
+    private static bool LiesFlat(MeshView view, Vector3 center) =>
+        view is not RigView && center.Y < SmallestCaster && view.WorldBounds.Max.Y < 2 * SmallestCaster;
 
     private static bool IsMirrored(in Matrix4x4 matrix) =>
         Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;

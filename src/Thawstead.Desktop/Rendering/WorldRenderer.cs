@@ -148,7 +148,7 @@ internal sealed unsafe class WorldRenderer
     {
         if (copies.IsEmpty || corners == 0)
             return;
-        gpu.Shaders.Use(shader, key.Variant);
+        gpu.Shaders.Use(shader, uniforms.FitsUnrolled ? key.Variant | ShaderVariant.Unrolled : key.Variant);
         Gl.FrontFace(key.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
         // Snow and blossoms that are out of season are clipped away.
         (corners > key.Mesh.LastingCorners ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);

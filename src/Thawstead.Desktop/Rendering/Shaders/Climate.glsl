@@ -1,10 +1,16 @@
+#ifdef UNROLLED
+const ivec2 listed = ivec2(3); // ViewUniforms.UnrolledLength
+#else
+#define listed counts
+#endif
+
 // How far inside summer (x) and autumn (y) a point lies. Circles melt into each other like drops, along wavy edges.
 vec2 warmthAt(vec2 point)
 {
     const float merging = 5.0;
     float wobble = sin(point.x * 0.43 + sin(point.y * 0.31) * 2.0) * sin(point.y * 0.47 + 1.7) * 0.7;
     vec2 depth = vec2(-40.0);
-    for (int i = 0; i < counts.x; i++)
+    for (int i = 0; i < listed.x; i++)
     {
         vec4 circle = circles[i];
         // A dying circle sinks below the noise instead of leaving a blotch.
@@ -18,7 +24,7 @@ vec2 warmthAt(vec2 point)
 vec3 glowAt(vec3 position, vec3 normal)
 {
     vec3 glow = vec3(0.0);
-    for (int i = 0; i < counts.y; i++)
+    for (int i = 0; i < listed.y; i++)
     {
         vec4 light = lights[i];
         vec3 offset = light.xyz - position;
