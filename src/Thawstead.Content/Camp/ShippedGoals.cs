@@ -4,11 +4,19 @@ using Thawstead.Game.Economy.Goals;
 
 namespace Thawstead.Content.Camp;
 
-/// <summary>The shortest road from the end of the tutorial to the last fire tower.</summary>
+/// <summary>The shortest road from the cold fire pit to the last fire tower.</summary>
 public static class ShippedGoals
 {
     private static readonly EstateSettings[] Road =
     [
+        ShippedEstates.FireTower0,
+        ShippedEstates.Workbench1,
+        ShippedEstates.Axe1,
+        ShippedEstates.WoodStorage1,
+        ShippedEstates.FireTower1,
+        ShippedEstates.FoodStorage1,
+        ShippedEstates.Pickaxe1,
+        ShippedEstates.StoneStorage1,
         ShippedEstates.Coat1,
         ShippedEstates.FireTower2,
         ShippedEstates.Workbench2,
@@ -26,7 +34,11 @@ public static class ShippedGoals
 
     public static GoalCraftSettings Create() =>
         new(
-            ShippedTriggers.Current.Built(ShippedEstates.StoneStorage1),
-            [.. Road.Select(estate => new GoalConfig(estate, estate.Name, estate.Key[^1..]))]
+            ShippedTriggers.Current.FirstLaunch,
+            [.. Road.Select(estate => new GoalConfig(estate, estate.Name, LevelOf(estate)))]
         );
+
+    // As the craft window counts: from 1, although the fire's keys start at 0.
+    private static string LevelOf(EstateSettings estate) =>
+        $"{estate.Key[^1] - '0' + (estate.GetGroupName() == ShippedEstates.FireTower0.GetGroupName() ? 1 : 0)}";
 }

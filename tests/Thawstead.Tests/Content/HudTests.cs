@@ -41,9 +41,9 @@ public sealed class HudTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TwoTapsStartTheFirstFireAndGreyTheCraftButton()
+    public void TheFirstGoalLeadsToTheFirstFireInTwoTaps()
     {
-        Tap("Craft");
+        Tap("Goal");
         Assert.Equal("FIER_TOWER_0", Assert.Single(game.Get<CraftWindow>().EstatesForShow).Settings.Key);
         Tap("Build");
 

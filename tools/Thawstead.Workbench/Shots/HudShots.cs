@@ -14,11 +14,11 @@ public sealed class HudShots : IShotScript
     public void Shoot(Photographer photographer)
     {
         using var game = photographer.LaunchGame();
+        Take("hud-first-launch", 2);
         game.Buy("FIER_TOWER_4");
         game.Run(14);
         var inventory = game.Get<Inventory>();
-        foreach (var type in (ItemType[])[ItemType.Wood, ItemType.Food])
-            inventory.Add(type, inventory.GetStorageCapacity(type) - inventory.GetCount(type));
+        inventory.Add(ItemType.Food, Math.Max(0, 9 - inventory.GetCount(ItemType.Food)));
 
         game.Buy("BACKPACK_1");
         game.Get<MainScreen>().SetTutor(MainScreen.TutorialType.Upgrade);
