@@ -70,6 +70,7 @@ public sealed class ItemsPileTests : IDisposable
 
     private ItemsPile Pile(ItemsPileView view)
     {
+        test.World.MakeCurrent();
         var pile = test.Spawn(view, new(8, 0, 0)).Node.Add(new ItemsPile(view));
         pile.Construct(new ItemsTransitor(new()));
         return pile;

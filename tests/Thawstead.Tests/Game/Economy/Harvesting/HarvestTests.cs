@@ -1,0 +1,78 @@
+using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Economy.Building;
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Economy.Grades;
+using Thawstead.Game.Economy.Harvesting;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Economy.Spots;
+using Thawstead.Game.Economy.Statistics;
+using Thawstead.Game.Economy.Storages;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Game.Economy.Harvesting;
+
+public sealed class HarvestTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public HarvestTests() => game.RunUntil(() => Crew.Count > 0);
+
+    private IReadOnlyList<ICrewMember> Crew => game.Get<ICrew>().Members;
+
+    private Storage WoodStorage => game.Get<IStoragesFactory>().Storages[ItemType.Wood];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryLogTakenFromASpotEndsInABuildingOrInTheStorage()
+    {
+        var heap = game.World.Scenes.Find<PileItemsSpot>()!;
+        var (loose, built) = (heap.Charges, 0);
+        foreach (var key in (string[])["FIER_TOWER_0", "WORK_BENCH_1", "AXE_1", "WOOD_STORAGE_1", "FIER_TOWER_1"])
+        {
+            var estate = Start(key);
+            game.RunUntil(() => estate.IsBought, 200);
+            built += estate.Settings.Items[ItemType.Wood];
+        }
+        game.RunUntil(() => WoodStorage.Count == WoodStorage.Capacity, 300);
+        game.Run(5);
+
+        var taken = loose - heap.Charges + game.Get<StatisticService>().GetParam(StatisticParam.WoodCut);
+        Assert.Equal(taken, built + WoodStorage.Count);
+        Assert.Equal(WoodStorage.Count, game.World.Scenes.FindAll<PhysicItem>().Count);
+    }
+
+    [Fact]
+    public void AConstructionIsSharedOutAmongTheFree_AndServedFromTheStorageFirst()
+    {
+        game.Buy("AXE_1", "WOOD_STORAGE_1");
+        game.Get<Inventory>().Add(ItemType.Wood, 2);
+        game.Get<IHeroFactory>().CreateNearCampfire(game.Get<CharacterSettings>().BoosterHero!);
+        Start("WORK_BENCH_1");
+        game.RunUntil(() => Crew[1].Harvester.Request is not null);
+
+        var (first, second) = (Crew[0].Harvester.Request!, Crew[1].Harvester.Request!);
+        Assert.Equal((true, 2), (first.Spot is Storage, first.GoalCount));
+        Assert.Equal((true, 1), (second.Spot is PileItemsSpot, second.GoalCount));
+    }
+
+    [Fact]
+    public void ASpotThatIsRemovedTakesItsOrdersAlong()
+    {
+        Start("FIER_TOWER_0");
+        game.RunUntil(() => Crew[0].Harvester.Request is not null);
+        var spot = Crew[0].Harvester.Request!.Spot;
+
+        game.Get<IItemSpotsFactory>().RemoveSpot(spot);
+
+        Assert.Null(Crew[0].Harvester.Request);
+        Assert.DoesNotContain(spot, game.Get<IItemSpotsFactory>().GetSpots(ItemType.Wood));
+    }
+
+    private Estate Start(string key)
+    {
+        var estate = game.Get<IEstateFactory>().Get(key);
+        game.Get<Builder>().StartBuilding(estate);
+        return estate;
+    }
+}
