@@ -39,16 +39,16 @@ public static class Fires
         ShippedEstates.Beacon4,
     ];
 
-    private static readonly Vector3[] LampPlaces = [new(-5, 0, 5.5f), new(5.5f, 0, 3), new(-5.5f, 0, -4), new(5, 0, 8)];
+    private static readonly Vector3[] LampPlaces = [new(6, 0, 4), new(-9, 0, -2.5f), new(10.5f, 0, -0.5f), new(3.5f, 0, -8.5f)];
 
     private static CampfireSettings Settings =>
         new([
-            Level(0, summerRadius: 7, autumnRadius: 9, temperature: -25, zoom: 0.2f),
-            Level(1, summerRadius: 11, autumnRadius: 14, temperature: -12, zoom: 0.35f),
-            Level(2, summerRadius: 16, autumnRadius: 20, temperature: -3, zoom: 0.5f),
-            Level(3, summerRadius: 21, autumnRadius: 26, temperature: 6, zoom: 0.65f),
-            Level(4, summerRadius: 27, autumnRadius: 33, temperature: 15, zoom: 0.8f),
-            Level(5, summerRadius: 34, autumnRadius: 42, temperature: 24, zoom: 0.9f),
+            Level(0, summerRadius: 7, autumnRadius: 9, temperature: -25, zoom: 0.15f),
+            Level(1, summerRadius: 11, autumnRadius: 14, temperature: -12, zoom: 0.25f),
+            Level(2, summerRadius: 16, autumnRadius: 20, temperature: -3, zoom: 0.35f),
+            Level(3, summerRadius: 21, autumnRadius: 26, temperature: 6, zoom: 0.45f),
+            Level(4, summerRadius: 27, autumnRadius: 33, temperature: 15, zoom: 0.55f),
+            Level(5, summerRadius: 34, autumnRadius: 42, temperature: 24, zoom: 0.6f),
         ])
         {
             Temperature = -40,

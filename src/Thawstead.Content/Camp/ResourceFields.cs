@@ -41,6 +41,8 @@ public static class ResourceFields
             .With(Footings.Square(new(1.6f, 3.6f)));
 
         var heap = site.AddChild("Loose logs", new(-1.3f, 0, 0.2f));
+        // Askew, so that the pale ends of the logs face the camera.
+        heap.LocalEuler = new(0, 60, 0);
         var random = new RandomSource(12);
         foreach (var (layer, count) in ((int[])[5, 4, 3]).Index())
         {

@@ -8,18 +8,29 @@ namespace Thawstead.Content.Models.Camp;
 public static class LandmarkModels
 {
     /// <summary>3.4 units wide and 1.8 deep.</summary>
-    public static readonly Mesh AppleStall = Model.Standing(pen =>
+    public static readonly Mesh EmptyAppleStall = Model.Standing(pen =>
     {
         pen.Planks.Boards((0, 0.55, 0), (3, 1.1, 1.4), 7);
         pen.Timber.Box((0, 1.15, 0), (3.3, 0.16, 1.7), 0.05).Mirror().Box((1.5, 1.7, 0.7), (0.2, 3.4, 0.2));
         pen.Awning((0, 3.5, 1), 3.6, 1.3, 0.45, Paints.Green);
         var tray = pen.At(0, 1.4, -0.2).Turn(-15, 0, 0).Row(2, (1.5, 0, 0));
-        tray.DarkTimber.Box(default, (1.35, 0.22, 1.1))
-            .At(0, 0.25, 0)
-            .Row(2, (0.55, 0, 0))
-            .Row(2, (0, 0, 0.5))
-            .Include(ItemModels.Apple);
+        tray.DarkTimber.Box(default, (1.35, 0.22, 1.1));
         pen.DarkTimber.Mirror().Wheel((1, 0.55, -0.8), 0.55);
+    });
+
+    /// <summary>Where apples lie on the stall's two trays.</summary>
+    public static readonly IReadOnlyList<Vector3> StallApplePlaces =
+    [
+        .. from z in (float[])[-0.25f, 0.25f]
+        from x in (float[])[-1.025f, -0.475f, 0.475f, 1.025f]
+        select new Vector3(0, 1.4f, -0.2f) + Rotations.Euler(-15, 0, 0).Apply(new(x, 0.25f, z)),
+    ];
+
+    public static readonly Mesh AppleStall = Model.Of(pen =>
+    {
+        pen.Include(EmptyAppleStall);
+        foreach (var place in StallApplePlaces)
+            pen.At(place.X, place.Y, place.Z).Include(ItemModels.Apple);
     });
 
     /// <summary>About five units in radius, with rails that run out to the south.</summary>
