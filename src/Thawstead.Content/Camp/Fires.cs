@@ -39,7 +39,13 @@ public static class Fires
         ShippedEstates.Beacon4,
     ];
 
-    private static readonly Vector3[] LampPlaces = [new(6, 0, 4), new(-9, 0, -2.5f), new(10.5f, 0, -0.5f), new(3.5f, 0, -8.5f)];
+    private static readonly Vector3[] LampPlaces =
+    [
+        new(6, 0, 4),
+        new(-9, 0, -2.5f),
+        new(10.5f, 0, -0.5f),
+        new(3.5f, 0, -8.5f),
+    ];
 
     private static CampfireSettings Settings =>
         new([

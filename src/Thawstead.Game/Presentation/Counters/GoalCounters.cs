@@ -31,6 +31,8 @@ public sealed class GoalCounters
             return;
         }
         goal.Changed -= OnGoalChanged;
-        Log.Warning($"Didn't unsubscribe from goal {goal.ItemType}. Check it! Wrong behaviour");
+        // The last delivery hides the board from inside the very change that is being reported.
+        if (!goal.IsCompleted)
+            Log.Warning($"Didn't unsubscribe from goal {goal.ItemType}. Check it! Wrong behaviour");
     }
 }
