@@ -80,6 +80,22 @@ public static class HeroClips
             Loops = true,
         };
 
+    /// <summary>Caught by the storm mid-stride, one arm up against the wind and the other reaching out.</summary>
+    public static Clip Frozen { get; } =
+        new(
+            "Frozen",
+            1,
+            _ =>
+                Stance
+                    .Torso(14, -12, -4)
+                    .Look(8, 18, 6)
+                    .Right(95, 10, 80, 40)
+                    .Left(40, 35, 10)
+                    .RightLeg(24, 30)
+                    .LeftLeg(-14, 8)
+                    .Squint(0.8f)
+        );
+
     public static Clip Wave { get; } =
         new(
             "Wave",

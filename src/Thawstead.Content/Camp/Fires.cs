@@ -144,7 +144,12 @@ public static class Fires
             () => Hearth(BeaconModels.Built),
             BuildingSites.Around(new Vector2(BeaconRadius * 2), 4)
         );
+        // Heaped against the ruin until the beacon burns, and then dug out as its firewood.
+        var drift = beacon.AddChild("Drift", new Vector3(3.2f, 0, 3.2f)).With(new MeshView(BeaconModels.Drift));
+        drift.AddChild(Footings.Round(1));
+        var woodpile = beacon.AddChild("Woodpile", new Vector3(3.2f, 0, 3.2f)).Add(new MeshView(BeaconModels.Woodpile));
         return beacon.With(
+            new DisableObstacleIfBought(woodpile, drift) { Target = estate },
             new EstateBuilding([built], unbuilt) { Target = estate },
             new EstateWithHeatArea(Warmth, new(Summer: 20, Autumn: 26, SummerTime: 3, AutumnTime: 2.2f))
             {

@@ -1,4 +1,5 @@
 using Thawstead.Content.Models;
+using Thawstead.Content.Models.Nature;
 using Thawstead.Engine.Graphics;
 using Thawstead.Game.Economy.Items;
 
@@ -20,7 +21,15 @@ public static class ItemTemplates
             [ItemType.Food] = () => Item(ItemType.Food, ItemModels.Apple, ItemModels.AppleSize),
         };
 
-    public static PhysicItem Log() => Item(ItemType.Wood, ItemModels.Log, ItemModels.LogSize);
+    /// <summary>Looks like the heap's until a spot gives it the look of the pine it was cut from.</summary>
+    public static PhysicItem Log()
+    {
+        var item = Item(ItemType.Wood, LogModels.Sledge.Trunk, ItemModels.LogSize);
+        var mark = item.Node.AddChild("Mark").Add(new MeshView(LogModels.Sledge.Mark));
+        var variants = LogModels.Pines.Select(log => new WoodVariant.VariantData(log.Trunk, log.Mark));
+        item.Node.Add(new WoodVariant(item.Node.Require<MeshView>(), mark, [.. variants]));
+        return item;
+    }
 
     // The models are centred, and a pile lays an item down by its underside.
     private static PhysicItem Item(ItemType type, Mesh mesh, Vector3 size) =>

@@ -45,7 +45,8 @@ internal static class SpotTemplates
             tree,
             ItemType.Wood,
             upright,
-            SpotFeedback.Pine(tree, tree.Add(new InteractPointsProvider(upright)), stump.Add(fallen))
+            SpotFeedback.Pine(tree, tree.Add(new InteractPointsProvider(upright)), stump.Add(fallen)),
+            variant
         );
         return stump;
     }
@@ -102,11 +103,18 @@ internal static class SpotTemplates
             .With(new MeshView(mesh))
             .With(Footings.Round(radius));
 
-    private static void AddSpot(Node node, ItemType type, InteractPoints places, SpotFeedback feedback) =>
+    private static void AddSpot(
+        Node node,
+        ItemType type,
+        InteractPoints places,
+        SpotFeedback feedback,
+        int variant = WoodVariant.None
+    ) =>
         node.Add(
             new GatheringItemsSpot
             {
                 Type = type,
+                Variant = variant,
                 RestoreTime = RestoreSeconds,
                 InteractableObject = places,
                 ImpactBehaviour = feedback.Impact,

@@ -50,7 +50,7 @@ public static class HeroTemplate
             .With(body, sensor, new TriggerListener(sensor), new InsideHeat())
             .With(
                 OnBone(HumanBones.Grip).With(weapons.Values),
-                OnBone(HumanBones.Back).With(new MeshView(ToolModels.Backpacks[2]))
+                OnBone(HumanBones.Back).With(Graded(new Node("Pack"), "BACKPACK", 0, ToolModels.Backpacks))
             )
             .With(Load(), sparkle.Node, poof.Node);
     }
@@ -61,12 +61,13 @@ public static class HeroTemplate
         torchFlame.LocalPosition = ToolModels.TorchFlame;
         return new()
         {
-            [WeaponType.Axe] = Tool("Axe", ToolModels.Axes[1]),
-            [WeaponType.Pickaxe] = Tool("Pickaxe", ToolModels.Pickaxes[1]),
-            [WeaponType.Mallet] = Tool("Mallet", ToolModels.Mallet),
-            [WeaponType.Crowbar] = Tool("Crowbar", ToolModels.Crowbars[0]),
-            [WeaponType.Torch] = Tool("Torch", ToolModels.Torches[0]).With(torchFlame),
-            [WeaponType.Flamethrower] = Tool("Flamethrower", ToolModels.Flamethrowers[0]).With(flames),
+            // The first axe and pickaxe are levels 0 of the strong ones; the other groups start at their first level.
+            [WeaponType.Axe] = Tool("Axe", "STRONG_AXE", 0, ToolModels.Axes),
+            [WeaponType.Pickaxe] = Tool("Pickaxe", "STRONG_PICKAXE", 0, ToolModels.Pickaxes),
+            [WeaponType.Mallet] = Tool("Mallet").With(new MeshView(ToolModels.Mallet)),
+            [WeaponType.Crowbar] = Tool("Crowbar", "CROWBAR", 1, ToolModels.Crowbars),
+            [WeaponType.Torch] = Tool("Torch", "TOURCH", 1, ToolModels.Torches).With(torchFlame),
+            [WeaponType.Flamethrower] = Tool("Flamethrower", "FLAMETHROWER", 1, ToolModels.Flamethrowers).With(flames),
         };
     }
 
@@ -78,7 +79,16 @@ public static class HeroTemplate
         return node.With(pile, new Backpack(pile));
     }
 
-    private static Node Tool(string name, Mesh mesh) => new Node(name) { Active = false }.With(new MeshView(mesh));
+    private static Node Tool(string name) => new(name) { Active = false };
+
+    private static Node Tool(string name, string group, int firstLevel, IReadOnlyList<Mesh> models) =>
+        Graded(Tool(name), group, firstLevel, models);
+
+    private static Node Graded(Node node, string group, int firstLevel, IReadOnlyList<Mesh> models)
+    {
+        var view = node.Add(new MeshView(models[0]));
+        return node.With(new EquipmentLook(view, models) { Group = group, FirstLevel = firstLevel });
+    }
 
     private static Node OnBone(string bone) => new Node($"On {bone}").With(new BoneAttacher { BoneKey = bone });
 

@@ -1,5 +1,8 @@
+using Thawstead.Content.Camp;
 using Thawstead.Content.Models.Camp;
+using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Models.Story;
+using Thawstead.Content.Settings;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Navigation;
 using Thawstead.Engine.Physics;
@@ -12,7 +15,9 @@ public static class Landmarks
     public static Node Create() =>
         new Node("Landmarks").With(IceBlock(), Mine(), LoneTree(), Cabin(), RadioStation(), Waymarks());
 
-    private static Node IceBlock() => At(ValleyMap.IceBlock, "Ice block").With(new MeshView(IceModels.Melting));
+    // Mira, until the first tower's warmth reaches her; the group's first level is the campfire.
+    private static Node IceBlock() =>
+        At(ValleyMap.IceBlock, "Frozen").With(Camp.IceBlock.Create(People.Mira, ShippedEstates.FireTower1, level: 2));
 
     private static Node Mine() =>
         At(ValleyMap.Mine, "Mine").With(Prop(LandmarkModels.Mine, 0, 0, yaw: 25).With(Obstacle(9, 8)));

@@ -15,19 +15,22 @@ public static class PineModels
         pen.Paint(Paints.Heartwood).Grounded(0).Shell((0, CutHeight, 0), 6, (0.38, 0), (0, 0.01));
     });
 
+    /// <summary>The bark of each variant, which its logs keep.</summary>
+    public static readonly IReadOnlyList<Color> Barks = [Color.Hex(0xA9693A), Color.Hex(0x8A5A3C), Color.Hex(0xB8784A)];
+
     public static readonly IReadOnlyList<TreeModel> Variants =
     [
-        Pine(1, tiers: 3, radius: 1.75, Palette.Pine),
-        Pine(2, tiers: 4, radius: 1.85, Color.Hex(0x2A7560)),
-        Pine(3, tiers: 3, radius: 1.5, Color.Hex(0x3D8E58)),
+        Pine(1, tiers: 3, radius: 1.75, Palette.Pine, Barks[0]),
+        Pine(2, tiers: 4, radius: 1.85, Color.Hex(0x2A7560), Barks[1]),
+        Pine(3, tiers: 3, radius: 1.5, Color.Hex(0x3D8E58), Barks[2]),
     ];
 
-    private static TreeModel Pine(int seed, int tiers, double radius, Color needles) =>
-        new(Stump, Model.Of(pen => Crown(pen, tiers, radius, needles), seed), CutHeight);
+    private static TreeModel Pine(int seed, int tiers, double radius, Color needles, Color bark) =>
+        new(Stump, Model.Of(pen => Crown(pen, tiers, radius, needles, bark), seed), CutHeight);
 
-    private static void Crown(Pen pen, int tiers, double radius, Color needles)
+    private static void Crown(Pen pen, int tiers, double radius, Color needles, Color bark)
     {
-        pen.Timber.Cone(default, 0.38, 1.2, 6, 0.3);
+        pen.Paint(bark).Mottled().Cone(default, 0.38, 1.2, 6, 0.3);
         for (var tier = 0; tier < tiers; tier++)
         {
             var reach = radius * (1 - 0.72 * tier / tiers);

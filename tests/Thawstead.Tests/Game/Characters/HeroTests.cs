@@ -1,4 +1,6 @@
+using Thawstead.Content.Models.Figures;
 using Thawstead.Engine.Composition;
+using Thawstead.Engine.Graphics;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Heroes.States;
@@ -91,6 +93,31 @@ public sealed class HeroTests : IDisposable
 
         Assert.True(Anders.IsNeutral);
         Assert.False(Anders.Harvester.IsAvailable());
+    }
+
+    [Fact]
+    public void HeroesCarryTheToolsAndBackpackOfTheCampsLevels_AlsoAfterARestart()
+    {
+        Assert.Equal([ToolModels.Axes[0], ToolModels.Crowbars[0], ToolModels.Backpacks[0]], Looks(Anders));
+
+        game.Buy("AXE_1", "STRONG_AXE_1", "STRONG_AXE_2", "CROWBAR_1", "CROWBAR_2", "BACKPACK_1", "BACKPACK_2");
+        Mesh[] upgraded = [ToolModels.Axes[2], ToolModels.Crowbars[1], ToolModels.Backpacks[2]];
+        Assert.Equal(upgraded, Looks(Anders));
+
+        game.Restart();
+        game.RunUntil(() => Heroes.Count > 0);
+        Assert.Equal(upgraded, Looks(Anders));
+
+        static Mesh[] Looks(Hero hero) =>
+            [
+                hero.Weapons[WeaponType.Axe].Require<MeshView>().Mesh,
+                hero.Weapons[WeaponType.Crowbar].Require<MeshView>().Mesh,
+                hero
+                    .Node.FindAll<EquipmentLook>(includeInactive: true)
+                    .Single(look => look.Group == "BACKPACK")
+                    .Node.Require<MeshView>()
+                    .Mesh,
+            ];
     }
 
     [Fact]
