@@ -14,7 +14,13 @@ namespace Thawstead.Content.Scenes;
 public static class MainScene
 {
     /// <summary>Needs no service, and so is there to be seen while a balance downloads.</summary>
-    private static readonly Func<Node>[] Scenery = [ValleyScenery.Create, Landmarks.Create, ValleyCamera.Create];
+    private static readonly Func<Node>[] Scenery =
+    [
+        ValleyScenery.Create,
+        Landmarks.Create,
+        DeadHaunts.Create,
+        ValleyCamera.Create,
+    ];
 
     /// <summary>Dormant until the container has given every component its dependencies.</summary>
     private static readonly Func<Node>[] Camp = [CampSite.Create, Survivors.Create];

@@ -1,5 +1,6 @@
 using Thawstead.Content.Camp;
 using Thawstead.Content.Effects;
+using Thawstead.Content.Enemies;
 using Thawstead.Content.Heroes;
 using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Sounds;
@@ -33,6 +34,7 @@ public static class ShippedSettings
             PassiveUpgradeSettings = ShippedPassiveUpgrades.Create(),
 
             LaunchSettings = launch,
+            EnemiesSettings = ShippedEnemies.Create(),
         };
 
     private static CharacterSettings Characters() =>

@@ -1,4 +1,5 @@
 using Thawstead.Engine.Composition;
+using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Economy.Balancing;
 using Thawstead.Game.Economy.Goals;
 using Thawstead.Game.Economy.Items;
@@ -35,6 +36,8 @@ public sealed class SettingsInstaller : IInstaller
 
     public required LaunchSettings LaunchSettings { get; init; }
 
+    public required EnemiesSettings EnemiesSettings { get; init; }
+
     public void InstallBindings(Bindings bindings)
     {
         bindings.Ready(ItemsTransitorSettings);
@@ -52,6 +55,7 @@ public sealed class SettingsInstaller : IInstaller
         bindings.Ready(BoosterSettings);
 
         bindings.Ready(PassiveUpgradeSettings);
+        bindings.Ready(EnemiesSettings);
 
         bindings.Ready(LaunchSettings);
         bindings.Ready(LaunchSettings.App);

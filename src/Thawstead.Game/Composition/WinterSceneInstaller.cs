@@ -4,6 +4,7 @@ using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Navigation;
 using Thawstead.Game.Characters.StandingSpots;
+using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Gems;
@@ -88,6 +89,9 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<GameField>().As<IGameField>();
 
         bindings.Single<Battles>().AsInterfacesAndSelf();
+        bindings.Single<ZombieHeatDamager>().AsInterfacesAndSelf().Eager();
+        bindings.Single<EnemyFactory>();
+        bindings.Single<WalkingZombiesSpawner>().AsInterfacesAndSelf();
         bindings.Single<PendingRaids>().AsInterfaces();
         bindings.Single<PendingExpeditions>().AsInterfaces();
 

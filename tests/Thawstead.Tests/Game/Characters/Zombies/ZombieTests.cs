@@ -1,0 +1,74 @@
+using Thawstead.Game.Characters.Fighting;
+using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Characters.Zombies;
+using Thawstead.Game.Characters.Zombies.States;
+using Thawstead.Game.Economy.Statistics;
+
+namespace Thawstead.Tests.Game.Characters.Zombies;
+
+/// <summary>The dead in the shipped game, made by its factory.</summary>
+public sealed class ZombieTests : IDisposable
+{
+    private static readonly Vector3 Wilds = new(0, 0, -45);
+
+    private readonly TestGame game = new();
+
+    public ZombieTests() => game.RunUntil(() => game.Get<IHeroFactory>().Heroes.Count > 0);
+
+    private EnemyFactory Factory => game.Get<EnemyFactory>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AZombieComesOutWanderingAndNeverStraysFarFromItsBase()
+    {
+        var zombies = Enumerable.Range(0, 3).Select(kind => Factory.Create(Wilds, Quaternion.Identity, kind)).ToList();
+
+        Assert.All(zombies, zombie => Assert.IsType<WalkingDead>(zombie.Node.Require<ZombieBrain>().CurrentState));
+        Assert.Equal(["(0)", "(1)", "(2)"], zombies.Select(zombie => zombie.Node.Name[^3..]));
+        Assert.All(zombies, zombie => Assert.InRange(zombie.AttackRadius, 2, 2.199f));
+        Assert.Equal(zombies, Factory.Enemies);
+
+        var farthest = 0f;
+        for (var second = 0; second < 40; second++)
+        {
+            game.Run(1);
+            farthest = MathF.Max(farthest, zombies.Max(zombie => Vector3.Distance(zombie.Position, Wilds)));
+        }
+        Assert.InRange(farthest, 2, 9.01f);
+        Assert.All(zombies, zombie => Assert.Equal(zombie.Preset.IdleWalkingSpeed, zombie.MovingAgent.Speed));
+    }
+
+    [Fact]
+    public void TheKillingBlowCountsOnceAndTheBodySinksAway()
+    {
+        var zombie = Factory.Create(Wilds, Quaternion.Identity, 0);
+        List<string> heard = [];
+        zombie.OnDestroyed += _ => heard.Add("destroyed");
+        zombie.Die += _ => heard.Add("die");
+        var statistics = game.Get<StatisticService>();
+        var defeated = statistics.GetParam(StatisticParam.ZombiesDefeated);
+
+        Assert.False(Hit(zombie, zombie.MaxHp - 1));
+        Assert.True(Hit(zombie, 1));
+        Assert.True(Hit(zombie, 1));
+
+        Assert.Equal((0, true), (zombie.Hp, zombie.IsDead));
+        Assert.Equal(["destroyed", "die"], heard);
+        Assert.Equal(defeated + 1, statistics.GetParam(StatisticParam.ZombiesDefeated));
+        Assert.Empty(Factory.Enemies);
+
+        game.Run(0.1f);
+        Assert.IsType<ZombieDeadState>(zombie.Node.Require<ZombieBrain>().CurrentState);
+        Assert.True(zombie.Burnout.Active);
+        zombie.Node.Require<ZombieBrain>().SetAttackDestination(Vector3.Zero);
+        game.RunUntil(() => zombie.Node.IsDestroyed, 10);
+        Assert.InRange(zombie.Position.Y, -3.01f, -2.5f);
+    }
+
+    private bool Hit(Enemy zombie, float damage)
+    {
+        game.Get<AttackImpactHandler>().Attack(zombie, WeaponType.Claws, damage, default, default, out var isKill);
+        return isKill;
+    }
+}
