@@ -52,8 +52,9 @@ public static class ValleyCamera
             new PhysicalAudioListener(),
             new FocusFollower()
         );
+        var camera = Overlook("Camera").With(new Camera());
         return new Node("Cameras")
-            .With(Overlook("Camera").With(new Camera()), view, listener)
+            .With(camera, view, listener, SnowSheet.Create(camera, listener))
             .With(Walls.Select(wall => Wall(wall.Yaw, wall.Distance)));
     }
 

@@ -19,6 +19,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         List<uint> blossoms = [];
         List<uint> snow = [];
         IsFloor = mesh.Bounds.Size.Y == 0;
+        IsGlitter = source.Length > 0;
         for (var corner = 0; corner < source.Length; corner++)
         {
             var vertex = GpuVertex.From(source[corner]);
@@ -33,6 +34,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             };
             part.Add(index);
             IsFloor &= finish == Finish.Ground;
+            IsGlitter &= finish == Finish.Glitter;
         }
         LastingCorners = lasting.Count;
         Corners = source.Length;
@@ -56,6 +58,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Level ground and nothing else, which has a richer shader of its own.</summary>
     public bool IsFloor { get; }
+
+    /// <summary>A sheet of glitter, laid over the floor with a shader of its own.</summary>
+    public bool IsGlitter { get; }
 
     public bool HasSnow => ThawedCorners < Corners;
 

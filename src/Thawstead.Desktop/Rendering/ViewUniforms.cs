@@ -25,6 +25,7 @@ internal struct ViewUniforms
     public VectorList Circles;
     public VectorList Lights;
     public VectorList LightColors;
+    public Vector4 Pivot;
 
     public readonly bool FitsUnrolled => Math.Max(CircleCount, LightCount) <= UnrolledLength;
 

@@ -18,6 +18,8 @@ internal sealed class VisibleSet(MeshCache meshes)
 
     public DrawQueue Floor { get; } = new();
 
+    public DrawQueue Glitter { get; } = new();
+
     public List<BlendedDraw> Blended { get; } = [];
 
     /// <summary>Three rows for each bone of each rig.</summary>
@@ -28,6 +30,7 @@ internal sealed class VisibleSet(MeshCache meshes)
         Casters.Clear();
         Opaque.Clear();
         Floor.Clear();
+        Glitter.Clear();
         Blended.Clear();
         BoneRows.Clear();
         // Rigs go first: adding one poses it, and what it holds must be drawn in that pose.
@@ -95,14 +98,14 @@ internal sealed class VisibleSet(MeshCache meshes)
         var mesh = meshes.Get(view.Mesh);
         var key = new DrawKey(mesh, rig is null ? ShaderVariant.None : ShaderVariant.Rigged, IsMirrored(matrix));
         var instance = new Instance(matrix, material, firstBone);
-        if (casts && !mesh.IsFloor && !LiesFlat(view, center))
+        if (casts && !mesh.IsFloor && !mesh.IsGlitter && !LiesFlat(view, center))
             Casters.Add(key, instance);
         if (!seen)
             return;
 
-        if (mesh.IsFloor)
+        if (mesh.IsFloor || mesh.IsGlitter)
         {
-            Floor.Add(key, instance);
+            (mesh.IsFloor ? Floor : Glitter).Add(key, instance);
             return;
         }
         if (material.Dissolve > 0)

@@ -57,6 +57,7 @@ internal sealed unsafe class WorldRenderer
         Draw("Surface", visible.Opaque);
         // The floor has the dearest pixels, so it comes after everything that hides some of them.
         Draw("Ground", visible.Floor);
+        DrawGlitter();
         DrawBlended();
         sprites.Draw(scene, frame);
         gpu.End();
@@ -73,6 +74,7 @@ internal sealed unsafe class WorldRenderer
         var focus = MathF.Max(frame.FocusDistance, 55);
         uniforms.HazeRange = new Vector2(focus * Maths.Lerp(1.02f, 0.6f, atmosphere.Blizzard), 1 / (focus * 0.9f));
         uniforms.SetDaylight(atmosphere.Current);
+        uniforms.Pivot = world.Graphics.GlobalVectors.GetValueOrDefault(GraphicsScene.PivotVector);
         gpu.Shadows.Fit(camera, frame, atmosphere.TowardsSun, ref uniforms);
         climate.Describe(world.Graphics, frame, ref uniforms);
         ground.Bind(world.Graphics.GroundMarks, ref uniforms);
@@ -96,6 +98,17 @@ internal sealed unsafe class WorldRenderer
         foreach (var (key, copies) in visible.Casters)
             Draw("Shadow", key, CollectionsMarshal.AsSpan(copies), key.Mesh.LastingCorners);
         Gl.Disable(GlEnum.PolygonOffsetFill);
+    }
+
+    /// <summary>Specks laid over the floor: they write no depth, and never overlap, so they need no order.</summary>
+    private void DrawGlitter()
+    {
+        Gl.Enable(GlEnum.Blend);
+        Gl.DepthMask(0);
+        Gl.BlendFunc(GlEnum.SourceAlpha, GlEnum.OneMinusSourceAlpha);
+        Draw("Glitter", visible.Glitter);
+        Gl.DepthMask(1);
+        Gl.Disable(GlEnum.Blend);
     }
 
     private void DrawBlended()
@@ -150,8 +163,8 @@ internal sealed unsafe class WorldRenderer
             return;
         gpu.Shaders.Use(shader, uniforms.FitsUnrolled ? key.Variant | ShaderVariant.Unrolled : key.Variant);
         Gl.FrontFace(key.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
-        // Snow and blossoms that are out of season are clipped away.
-        (corners > key.Mesh.LastingCorners ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);
+        // Snow and blossoms that are out of season are clipped away, and so is glitter in the warmth.
+        (corners > key.Mesh.LastingCorners || key.Mesh.IsGlitter ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);
         key.Mesh.Draw(copies, corners);
         Statistics.CountDraw(corners / 3 * copies.Length);
     }

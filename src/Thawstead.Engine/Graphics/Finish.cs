@@ -22,4 +22,7 @@ public enum Finish : byte
 
     /// <summary>Snow, autumn or grass, by the warmth at each point, times its own colour (so usually white).</summary>
     Ground,
+
+    /// <summary>Loose crystals that flash in the sun as the view moves over the cold; drawn as a sheet of its own.</summary>
+    Glitter,
 }

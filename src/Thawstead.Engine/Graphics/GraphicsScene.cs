@@ -19,6 +19,9 @@ public sealed class GraphicsScene
 
     public bool ShowsGizmos { get; set; }
 
+    /// <summary>The ground point that the view turns about, as (x, z, 0, 0): the glitter on the snow follows it.</summary>
+    public const string PivotVector = "_PivotPos";
+
     /// <summary>Named values that any material may read.</summary>
     public Dictionary<string, Vector4> GlobalVectors { get; } = [];
 

@@ -16,6 +16,7 @@ public sealed class ValleyScene : IWorkbenchScene
         stage.World.Spawn(HeatCircleView.Fixed(ValleyMap.Fire.Position, 21, 26));
         stage.World.Spawn(HeatCircleView.Fixed(ValleyMap.BeaconFields[1].Position, 10, 13));
         stage.Put(FireEffects.Fire(2));
-        stage.Frame(new Vector3(14, 0, -4), 70, pitch: 45);
+        var camera = stage.Frame(new Vector3(14, 0, -4), 70, pitch: 45);
+        stage.World.Spawn(SnowSheet.Create(camera.Node, camera.Node));
     }
 }

@@ -14,4 +14,5 @@ layout(std140) uniform View
     vec4 circles[8];   // x, z, summer radius, autumn radius
     vec4 lights[8];    // position, one over the range squared
     vec4 lightColors[8];
+    vec4 pivot;        // xy: the ground point that the view turns about
 };

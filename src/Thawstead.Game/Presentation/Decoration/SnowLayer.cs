@@ -1,3 +1,4 @@
+using Thawstead.Engine.Graphics;
 using Thawstead.Game.Presentation.Cameras;
 
 namespace Thawstead.Game.Presentation.Decoration;
@@ -5,7 +6,7 @@ namespace Thawstead.Game.Presentation.Decoration;
 /// <summary>Keeps a sheet of snow under the view, in whole steps so that its vertices do not swim.</summary>
 public sealed class SnowLayer(Node? camTr, Node? camPivot = null) : Component
 {
-    public const string PivotName = "_PivotPos";
+    public const string PivotName = GraphicsScene.PivotVector;
 
     private CameraService cameraService = null!;
 
