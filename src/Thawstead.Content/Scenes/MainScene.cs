@@ -41,6 +41,7 @@ public static class MainScene
             Triggers = ShippedTriggers.Current.All,
             AudioParent = sounds,
             GemTemplate = GemPickup.Create,
+            BattlesStartTrigger = ShippedRaids.FirstWaveTrigger,
         };
         var sheet = new BalanceSheetSettings(launch.App.SpreadsheetAddress, launch.App.BalanceDocumentId);
         return new Node("Entry point")

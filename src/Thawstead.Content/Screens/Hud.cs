@@ -29,6 +29,7 @@ public static class Hud
         return Layer(
                 "HUD",
                 [
+                    HpBars.Create(),
                     Bubbles.Create(),
                     SiteBoards.Gathering(),
                     SiteBoards.Building(),

@@ -30,6 +30,7 @@ public static class ShippedSettings
             CameraShakeSettings = SoundTable.Shakes,
             ExpeditionSettings = new(),
             BoosterSettings = new(),
+            RaidsSettings = ShippedRaids.Create(),
 
             PassiveUpgradeSettings = ShippedPassiveUpgrades.Create(),
 

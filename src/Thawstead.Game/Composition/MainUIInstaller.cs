@@ -3,6 +3,7 @@ using Thawstead.Game.Presentation.Boards;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Crafting;
 using Thawstead.Game.Presentation.Emoji;
+using Thawstead.Game.Presentation.HpBars;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Options;
 using Thawstead.Game.Presentation.Sidebars;
@@ -31,6 +32,7 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
         Bind<CraftWindow>();
         Bind<UpgradesWindow>();
         Bind<LanguageWindow>();
+        Bind<HpBarFactory>();
         bindings.SetOrder<WindowSwitcher>(SwitcherOrder);
 
         void Bind<T>()

@@ -6,4 +6,6 @@ namespace Thawstead.Game.Composition;
 public sealed class PendingRaids : IRaidStatus
 {
     public bool IsRaidActive => false;
+
+    public bool IsRaidBattleStart => false;
 }

@@ -1,4 +1,5 @@
 using Thawstead.Engine.Composition;
+using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Economy.Balancing;
 using Thawstead.Game.Economy.Goals;
@@ -32,6 +33,8 @@ public sealed class SettingsInstaller : IInstaller
 
     public required BoosterSettings BoosterSettings { get; init; }
 
+    public required RaidsSettings RaidsSettings { get; init; }
+
     public required PassiveUpgradeSettings PassiveUpgradeSettings { get; init; }
 
     public required LaunchSettings LaunchSettings { get; init; }
@@ -53,6 +56,7 @@ public sealed class SettingsInstaller : IInstaller
         bindings.Ready(CameraShakeSettings);
         bindings.Ready(ExpeditionSettings);
         bindings.Ready(BoosterSettings);
+        bindings.Ready(RaidsSettings);
 
         bindings.Ready(PassiveUpgradeSettings);
         bindings.Ready(EnemiesSettings);

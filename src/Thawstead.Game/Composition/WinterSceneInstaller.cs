@@ -3,6 +3,7 @@ using Thawstead.Game.Characters.Combat;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Navigation;
+using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Economy.Building;
@@ -37,6 +38,9 @@ public sealed class WinterSceneInstaller : IInstaller
     public required Node AudioParent { get; init; }
 
     public required Func<GemItem> GemTemplate { get; init; }
+
+    /// <summary>No fight starts on its own before it has happened.</summary>
+    public required GameTrigger BattlesStartTrigger { get; init; }
 
     public void InstallBindings(Bindings bindings)
     {
@@ -93,6 +97,9 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<EnemyFactory>();
         bindings.Single<WalkingZombiesSpawner>().AsInterfacesAndSelf();
         bindings.Single<PendingRaids>().AsInterfaces();
+        bindings.Single<FreeGameBattleStarter>().AsInterfacesAndSelf().WithArguments(BattlesStartTrigger);
+        bindings.Single<HeroesHealer>().AsInterfacesAndSelf().Eager();
+        bindings.Single<HpBarService>().Eager();
         bindings.Single<PendingExpeditions>().AsInterfaces();
 
         bindings.Single<SaveOnPurchase>().As<IInitializable>();

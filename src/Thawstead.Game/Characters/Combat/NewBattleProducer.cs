@@ -44,6 +44,9 @@ public sealed class NewBattleProducer(IEnumerable<IFighter> fighters, IGameField
     {
         orders = ordersBuffer;
         UnlockPoints();
+        // One that has left the scene, or hides from it, has left the battle too, or the others would go after it.
+        foreach (var gone in participants.Where(IsGone).ToArray())
+            Remove(gone);
         List<FighterPair> pairs;
         try
         {
@@ -65,8 +68,14 @@ public sealed class NewBattleProducer(IEnumerable<IFighter> fighters, IGameField
         return Vector3.Lerp(lead.Node.Position, slave.Node.Position, SpeedOf(lead) / (SpeedOf(lead) + SpeedOf(slave)));
     }
 
+    private static bool IsGone(IFighter fighter) => fighter.Node is { IsDestroyed: true } or { Active: false };
+
     private bool HaveEnemies() =>
-        participants.Where(fighter => !fighter.IsDead).DistinctBy(fighter => fighter.Team).Skip(1).Any();
+        participants
+            .Where(fighter => !fighter.IsDead && !IsGone(fighter))
+            .DistinctBy(fighter => fighter.Team)
+            .Skip(1)
+            .Any();
 
     private void SetPositions(
         List<FighterPair> pairs,

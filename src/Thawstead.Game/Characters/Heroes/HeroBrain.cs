@@ -63,13 +63,26 @@ public sealed class HeroBrain : Component, IInitializable, IUpdatable
     // Of two triggers that fire in one frame the later wins, unless it ignores what the earlier asked for.
     private void WireEmergencies(Container container, CharacterSettings heroesSettings, State dead)
     {
+        var battleFinder = container.Create<BattleFinder>();
+        var inBattle = container.Create<InBattle>();
+        sm.AddValuePort(inBattle, inBattle.Battle, () => battleFinder.Battle!);
+        sm.AddValuePort(inBattle, inBattle.Weapon, GetHeroWeapon);
         var healing = container.Create<HealingNearCampfire>();
         var selfPreservation = container.Create<SelfPreservation>();
         selfPreservation.Set(heroesSettings.MinHpPercentageToRun);
 
+        AddTrigger(battleFinder, inBattle, ignoring: [healing, dead]);
         AddTrigger(selfPreservation, healing, ignoring: [dead]);
-        AddTrigger(container.Create<RaidListener>(), container.Create<DefenceCampfire>(), ignoring: [healing, dead]);
-        AddTrigger(container.Create<ExpeditionListener>(), container.Create<ExpeditionGathering>(), ignoring: [dead]);
+        AddTrigger(
+            container.Create<RaidListener>(),
+            container.Create<DefenceCampfire>(),
+            ignoring: [healing, dead, inBattle]
+        );
+        AddTrigger(
+            container.Create<ExpeditionListener>(),
+            container.Create<ExpeditionGathering>(),
+            ignoring: [dead, inBattle]
+        );
     }
 
     private void AddTrigger(Trigger trigger, State target, ReadOnlySpan<State> ignoring)

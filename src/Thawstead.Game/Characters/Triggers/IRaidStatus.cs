@@ -4,4 +4,7 @@ namespace Thawstead.Game.Characters.Triggers;
 public interface IRaidStatus
 {
     bool IsRaidActive { get; }
+
+    /// <summary>False from a raid's start until the camp and the dead have met.</summary>
+    bool IsRaidBattleStart { get; }
 }

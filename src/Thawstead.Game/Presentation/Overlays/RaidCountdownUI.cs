@@ -1,0 +1,94 @@
+using System.Globalization;
+using Thawstead.Engine.Ui;
+using Thawstead.Game.Characters.Raids;
+using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Motion;
+
+namespace Thawstead.Game.Presentation.Overlays;
+
+/// <summary>The banner that counts down the last minute and a half before a raid, and holds expeditions back.</summary>
+public sealed class RaidCountdownUI : Component
+{
+    /// <summary>How long before a raid the banner appears.</summary>
+    public const float ShownSeconds = 90;
+
+    private Raids? raid;
+    private ICutsceneStatus cutscenes = null!;
+    private string labelFormat = "";
+    private CancellationTokenSource? showing;
+
+    public required OpacityGroup CanvasGroup { get; init; }
+
+    public required AnimatableObject ShowAnim { get; init; }
+
+    public required AnimatableObject HideAnim { get; init; }
+
+    /// <summary>Holds the localization key of a text with "{0}" where the time goes.</summary>
+    public required Label Label { get; init; }
+
+    public bool IsShown { get; private set; }
+
+    public void Construct(Raids raids, ICutsceneStatus cutsceneStatus)
+    {
+        (raid, cutscenes, labelFormat) = (raids, cutsceneStatus, Label.Text);
+        raids.Finished += RaidFinished;
+    }
+
+    /// <summary>Minutes and seconds, the seconds cut down.</summary>
+    public static string Format(float seconds) =>
+        TimeSpan.FromSeconds(MathF.Max(0, seconds)).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+
+    public void RaidFinished() => cutscenes.RaidBlock = false;
+
+    public void Show() => ShowAnim.Play().Forget();
+
+    public void Hide() => HideAnim.Play().Forget();
+
+    protected override void OnEnable()
+    {
+        showing = new();
+        DoShow(showing.Token).Forget();
+    }
+
+    protected override void OnDisable()
+    {
+        showing?.Cancel();
+        showing = null;
+    }
+
+    private async Task DoShow(CancellationToken cancellation)
+    {
+        var frames = World.Frames;
+        while (!cancellation.IsCancellationRequested)
+        {
+            CanvasGroup.Alpha = 0;
+            IsShown = false;
+            await frames.WaitUntil(() => raid is not null, cancellation);
+            while (!IsDue(raid!))
+                await frames.Delay(1, cancellation);
+
+            cutscenes.RaidBlock = true;
+            HideAnim.Play().Forget();
+            await frames.Delay(1, cancellation);
+            CanvasGroup.Alpha = 1;
+            IsShown = true;
+            ShowAnim.Play().Forget();
+
+            while (raid!.NextRaidCountdown > 0 && !cutscenes.IsPlaying)
+            {
+                Label.Text = LocalizationStrings
+                    .Instance.GetLocalizedString(labelFormat)
+                    .Replace("{0}", Format(raid.NextRaidCountdown));
+                await frames.Delay(1, cancellation);
+            }
+            HideAnim.Play().Forget();
+        }
+    }
+
+    private bool IsDue(Raids raids) =>
+        !raids.IsRaidActive
+        && raids.IsAnyRaidReady
+        && raids.NextRaidCountdown is > 0 and <= ShownSeconds
+        && !cutscenes.IsPreparingForCutcsene
+        && !cutscenes.IsPlaying;
+}
