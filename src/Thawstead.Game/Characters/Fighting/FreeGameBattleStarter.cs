@@ -3,6 +3,7 @@ using Thawstead.Game.Characters.Combat;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Characters.Triggers;
+using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Foundation.Triggers;
 
 namespace Thawstead.Game.Characters.Fighting;
@@ -21,11 +22,13 @@ public sealed class FreeGameBattleStarter : ITickable
         ICutsceneStatus cutscenes,
         Battles battles,
         IRaidStatus raids,
-        IHeroFactory heroFactory
+        IHeroFactory heroFactory,
+        EnemyFactory enemyFactory
     )
     {
         (this.startTrigger, this.cutscenes, this.battles, this.raids) = (startTrigger, cutscenes, battles, raids);
         heroFactory.Heroes.SubscribeForEach(AddFighter);
+        enemyFactory.Enemies.SubscribeForEach(AddFighter);
     }
 
     public IReadOnlyList<IFighter> Fighters => fighters;
