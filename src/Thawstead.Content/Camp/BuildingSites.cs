@@ -17,9 +17,14 @@ internal static class BuildingSites
     /// <summary>What does not fit is merged away, and has been counted by then.</summary>
     private static readonly Vector3 PalletLoad = new(1.3f, 1.7f, 1.3f);
 
-    public static Func<ConstructionArea> Around(Vector2 footprint, float height) => () => Create(footprint, height);
+    public static Func<ConstructionArea> Around(Vector2 footprint, float height) =>
+        () => SiteEffects.Animate(Create(footprint, height), footprint.Length() / 2);
 
-    private static ConstructionAreaAnimator Create(Vector2 footprint, float height)
+    /// <summary>A site that rises and comes down again as one staged show.</summary>
+    public static Func<ConstructionArea> Told(Vector2 footprint, float height) =>
+        () => SiteEffects.Tell(Create(footprint, height), footprint.Length() / 2);
+
+    private static Node Create(Vector2 footprint, float height)
     {
         var site = new Node("Building site").With(Footings.Around(footprint));
         foreach (var piece in ScaffoldModels.Around(footprint, height))
@@ -27,7 +32,7 @@ internal static class BuildingSites
         foreach (var place in (int[])[0, 1, -1])
             AddPallet(site, new(place * PalletSpacing, 0, -footprint.Y / 2 - PalletDistance));
 
-        return SiteEffects.Animate(site, footprint.Length() / 2);
+        return site;
     }
 
     private static void AddPallet(Node site, Vector3 position)

@@ -142,7 +142,7 @@ public static class Fires
         var unbuilt = beacon.AddChild("Unbuilt").With(new MeshView(BeaconModels.Unbuilt));
         BuildingLevelData built = new(
             () => Hearth(BeaconModels.Built),
-            BuildingSites.Around(new Vector2(BeaconRadius * 2), 4)
+            BuildingSites.Told(new Vector2(BeaconRadius * 2), 4)
         );
         // Heaped against the ruin until the beacon burns, and then dug out as its firewood.
         var drift = beacon.AddChild("Drift", new Vector3(3.2f, 0, 3.2f)).With(new MeshView(BeaconModels.Drift));

@@ -1,13 +1,19 @@
+using Thawstead.Content.Models;
 using Thawstead.Content.Models.Icons;
 using Thawstead.Content.Screens.Skin;
 using Thawstead.Content.Settings;
+using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Engine.Ui.Layout;
+using Thawstead.Engine.Ui.Pictures;
+using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Presentation.Boards;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Motion;
+using Thawstead.Game.Presentation.Pinning;
 using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Widgets;
 using Thawstead.Game.Presentation.Windows;
@@ -21,15 +27,31 @@ namespace Thawstead.Content.Screens;
 public static class CampScreen
 {
     private const float Margin = 12;
+    private const float SideButtonSize = 88;
 
-    public static MainScreen Create(Window craftWindow, Window upgradesWindow, Window settingsWindow)
+    /// <summary>Gems that grow: what the passive upgrades are bought with, and what they give.</summary>
+    private static readonly ModelPicture PassiveUpgrades = Models.Icons.Icon.Badged(
+        Models.Icons.Icon.Fitted(ItemModels.Gem),
+        Emblems.Arrow
+    );
+
+    /// <param name="passiveUpgradesWindow">Its button stays away while there is none; so do the others'.</param>
+    public static MainScreen Create(
+        Window craftWindow,
+        Window upgradesWindow,
+        Window settingsWindow,
+        Window? passiveUpgradesWindow = null,
+        Window? achievementWindow = null,
+        Window? shopWindow = null
+    )
     {
         ItemCounter[] stocks = [.. Enumerable.Range(0, 5).Select(_ => ItemCounters.Stock())];
         var storages = Row(2, [.. stocks.Select(stock => stock.Node)])
             .At(Anchors.TopLeft, 8, -Margin)
             .Add(new StoragePanel(stocks));
         var goal = Goal(craftWindow);
-        var top = Group(0, 0, Thermometer().At(Anchors.TopLeft), goal.Node).At(Anchors.TopLeft, Margin);
+        var current = CurrentCraftCard();
+        var top = Group(0, 0, Thermometer().At(Anchors.TopLeft), goal.Node, current).At(Anchors.TopLeft, Margin);
         var settings = RoundButton(Plates.Blue, Symbols.Gear, 62)
             .Named("Settings")
             .At(Anchors.TopRight, -Margin, -Margin)
@@ -41,6 +63,47 @@ public static class CampScreen
             .With(new OpacityGroup());
         var upgrade = Upgrade(upgradesWindow);
         var home = Home().At(Anchors.Bottom, -20, 20);
+        var passive = SideButton(
+            "Passive upgrades",
+            Plates.Violet,
+            PassiveUpgrades,
+            parts => new PassiveUpgradeButton
+            {
+                ShowAnimation = parts.Show,
+                CanvasGroup = parts.Group,
+                Notification = parts.Badge,
+                Condition = ShippedTriggers.Current.Built(ShippedEstates.Torch1),
+                Opens = passiveUpgradesWindow,
+            },
+            counted: true
+        );
+        var achievements = SideButton(
+            "Achievements",
+            Plates.Amber,
+            HudIcons.Achievements,
+            parts => new AchievementButton
+            {
+                ShowAnimation = parts.Show,
+                CanvasGroup = parts.Group,
+                Notification = parts.Badge,
+                Condition = ShippedTriggers.Current.Built(ShippedEstates.StoneStorage1),
+                Opens = achievementWindow,
+            }
+        );
+        var shop = SideButton(
+            "Shop",
+            Plates.Green,
+            HudIcons.Shop,
+            parts => new ShopButton
+            {
+                ShowAnimation = parts.Show,
+                CanvasGroup = parts.Group,
+                Notification = parts.Badge,
+                Condition = ShippedTriggers.Current.Built(ShippedEstates.Torch1),
+                Opens = shopWindow,
+            }
+        );
+        var side = Column(14, passive, achievements, shop).At(Anchors.TopRight, -Margin - 6, -150);
         OrderedDictionary<TutorialType, TutorialPointer> pointers = new()
         {
             [TutorialType.SppedUp] = Pointers.Worded(0),
@@ -51,6 +114,7 @@ public static class CampScreen
         var buttons = Layer(
             "Buttons",
             home,
+            side,
             Group(92, 92, pointers[TutorialType.SppedUp].Node).Named("Speed booster").At(Anchors.BottomLeft, 18, 20),
             Group(92, 92, pointers[TutorialType.Hero].Node).Named("Helper booster").At(Anchors.BottomLeft, 18, 128),
             Group(112, 112, upgrade, pointers[TutorialType.Upgrade].Node).At(Anchors.BottomRight, -168, 20),
@@ -67,7 +131,7 @@ public static class CampScreen
             {
                 SnowAnimation = root.Add(new FadeIn(Motions.Appear)),
                 HideAnimation = root.Add(new FadeOut(Motions.Vanish)),
-                Buttons = [craft, upgrade, home],
+                Buttons = [craft, upgrade, home, achievements, passive, shop],
                 Top = top.Box,
                 DefaultPos = -70,
                 WithoutStorages = -Margin,
@@ -114,19 +178,84 @@ public static class CampScreen
 
     private static Node Upgrade(Window window)
     {
-        var button = HudButton(Plates.Blue, HudIcons.Upgrades, 112, "hud_upgrade")
-            .Named("Upgrades")
-            .OnClick(window.Show);
+        var button = HudButton(Plates.Blue, HudIcons.Upgrades, 112, "hud_upgrade").Named("Upgrades").Named("Upgrades");
         var badge = button.AddChild(Panel(Plates.Alert, 28, 28).CenteredAt(Anchors.TopRight, -6, -6).Hidden());
-        return button.With(
-            new UpgradeButton
+        var gate = new UpgradeButton
+        {
+            ShowAnimation = button.Add(new AnchorPositionChange(new(0, -150), Vector2.Zero, Motions.Pop)),
+            CanvasGroup = button.Add(new OpacityGroup()),
+            Notification = badge.Add(new NotificationCircle()),
+            Condition = ShippedTriggers.Current.Built(ShippedEstates.FoodStorage1),
+            Opens = window,
+        };
+        return button.With(gate).OnClick(gate.OnClick);
+    }
+
+    /// <summary>A button of the column under the gems, which pops in once its trigger has happened.</summary>
+    private static Node SideButton(
+        string name,
+        Plate plate,
+        Picture icon,
+        Func<GateParts, GatedButton> gate,
+        bool counted = false
+    )
+    {
+        var button = HudButton(plate, icon, SideButtonSize).Named(name);
+        var badge = counted ? CountedBadge() : Panel(Plates.Alert, 28, 28).With(new NotificationCircle());
+        button.AddChild(badge.CenteredAt(Anchors.TopRight, -6, -6).Hidden());
+        var parts = new GateParts(
+            button.Add(new ScaleUp(Motions.Pop)),
+            button.Add(new OpacityGroup()),
+            badge.Require<NotificationCircle>()
+        );
+        return button.OnClick(button.Add(gate(parts)).OnClick);
+    }
+
+    private static Node CountedBadge()
+    {
+        var badge = Panel(Plates.Alert, 32, 32, Caption("", 18).Inset().Out(out Label count));
+        return badge.With(new NotificationCircleWithCounter(count));
+    }
+
+    private readonly record struct GateParts(AnimatableObject Show, OpacityGroup Group, NotificationCircle Badge);
+
+    /// <summary>The construction in progress, for while its site is out of sight.</summary>
+    private static Node CurrentCraftCard()
+    {
+        ItemCounterWithBar[] counters = [.. Enumerable.Range(0, 3).Select(_ => ItemCounters.WithBar())];
+        var gathering = Column(2, [.. counters.Select(counter => counter.Node)]);
+        var time = Caption("", 19);
+        var building = Group(150, 34, Bar(150, 32, out var fill, Plates.Amber), time.Inset());
+        var board = building.Add(
+            new BuildingTable
             {
-                ShowAnimation = button.Add(new AnchorPositionChange(new(0, -150), Vector2.Zero, Motions.Pop)),
-                CanvasGroup = button.Add(new OpacityGroup()),
-                Notification = badge.Add(new NotificationCircle()),
-                Condition = ShippedTriggers.Current.Built(ShippedEstates.FoodStorage1),
+                ToWorldAttacher = building.Add(new ToWorldAttacher()),
+                Time = time.Require<Label>(),
+                Icon = new Image(null),
+                Bar = fill,
             }
         );
+        var card = Stack(
+                new() { Spacing = 8, Padding = new(12, 10) },
+                Icon(null, 56).Out(out Image icon),
+                Column(0, gathering, building)
+            )
+            .On(Plates.Board);
+        var (shown, gone) = (new Vector2(0, -156), new Vector2(-340, -156));
+        var node = Group(0, 0, card.At(Anchors.TopLeft)).Named("Current craft").At(Anchors.TopLeft, gone.X, gone.Y);
+        var sidebar = node.Add(
+            new CurrentCraft
+            {
+                ShowAnimation = node.Add(new AnchorPositionChange(gone, shown, Motions.Pop)),
+                HideAnimation = node.Add(new AnchorPositionChange(shown, gone, Motions.Vanish)),
+                Icon = icon,
+                GatheringParent = gathering,
+                BuildingParent = building,
+                Counters = counters,
+                BuildingTable = board,
+            }
+        );
+        return Layer("Construction", node).With(new CurrentCraftTracker(sidebar));
     }
 
     private static GoalCraft Goal(Window craftWindow)

@@ -1,7 +1,9 @@
 using Thawstead.Content.Screens.Skin;
+using Thawstead.Content.Settings;
 using Thawstead.Engine.Ui;
 using Thawstead.Game.Composition;
 using Thawstead.Game.Foundation.Settings;
+using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Widgets;
 using Thawstead.Game.Presentation.Windows;
 using static Thawstead.Content.Screens.Skin.Elements;
@@ -39,6 +41,11 @@ public static class Hud
             .With(
                 canvas,
                 new CanvasScaleComponent(canvas),
+                // The two rescues: the newcomer is seen coming, from the fire, with nothing in the way.
+                new TempSceneDelay(
+                    ShippedTriggers.Current.Built(ShippedEstates.FireTower1),
+                    ShippedTriggers.Current.Built(ShippedEstates.FireTower2)
+                ),
                 new WindowSwitcher(windows),
                 new MainUIInstaller(ItemCounters.Settings())
             );

@@ -47,7 +47,7 @@ public static class ItemCounters
                 }
             );
 
-    private static ItemCounterWithBar WithBar() =>
+    public static ItemCounterWithBar WithBar() =>
         Group(
                 150,
                 34,

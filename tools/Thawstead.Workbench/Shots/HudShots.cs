@@ -2,6 +2,7 @@ using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Crafting;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Upgrades;
@@ -35,8 +36,26 @@ public sealed class HudShots : IShotScript
         Take("hud-craft", 1.5f);
         game.Get<CraftWindow>().HideForInspectorEvents();
 
-        game.Get<Builder>().StartBuilding(game.Get<IEstateFactory>().Get("WORK_BENCH_3"));
+        var builder = game.Get<Builder>();
+        builder.StartBuilding(game.Get<IEstateFactory>().Get("WORK_BENCH_3"));
         Take("hud-gathering", 20);
+
+        // Looking away from the site brings the construction onto the main screen.
+        var camera = game.Get<CameraService>();
+        camera.SetDefaultCameraLookAt(builder.GetBuildingPosition() + new Vector3(45, 0, -30), 0.3f);
+        Take("hud-current-craft", 2);
+        builder.Items!.Values.ToList().ForEach(goal => goal.Count = goal.Goal);
+        Take("hud-current-building", 3);
+        camera.SetDefaultCameraLookAt(builder.GetBuildingPosition(), 0.3f);
+        Take("hud-building", 2);
+        builder.ApproveBuilding();
+
+        var beacon = game.Get<IEstateFactory>().Get("HEATBEACON_2");
+        builder.StartBuilding(beacon);
+        camera.SetDefaultCameraLookAt(builder.GetBuildingPosition(), 0.1f);
+        Take("hud-told-site", 3);
+        builder.ApproveBuilding();
+        Take("hud-told-site-done", 0.4f);
 
         void Take(string name, float afterSeconds)
         {

@@ -15,6 +15,9 @@ public sealed class BuildingTable : Component, IBuildingTable
 
     private int? shownSeconds;
 
+    /// <summary>The seconds last written, or -1 while none are known.</summary>
+    public int RemainingSeconds => shownSeconds ?? -1;
+
     public void Show(Vector3 position, Vector3 offset, Builder builder)
     {
         Node.Active = true;

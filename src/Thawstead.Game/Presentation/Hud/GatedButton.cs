@@ -1,6 +1,7 @@
 using Thawstead.Engine.Ui;
 using Thawstead.Game.Foundation.Triggers;
 using Thawstead.Game.Presentation.Motion;
+using Thawstead.Game.Presentation.Windows;
 
 namespace Thawstead.Game.Presentation.Hud;
 
@@ -17,12 +18,24 @@ public abstract class GatedButton : Component
     public required NotificationCircle Notification { get; init; }
     public required GameTrigger Condition { get; init; }
 
+    /// <summary>What a tap opens. A button with nothing to open never comes up.</summary>
+    public Window? Opens { get; init; }
+
+    /// <summary>False while the service behind the button is not in the game.</summary>
+    protected virtual bool HasService => true;
+
+    /// <summary>Whether the badge is put away on the first frame, before the button is ever seen.</summary>
+    protected virtual bool HidesBadgeAtFirst => true;
+
+    public void OnClick() => Opens?.Show();
+
     protected override void OnFirstFrame()
     {
         conditionBought = Condition.Happened;
         if (!conditionBought)
             Condition.AddListener(Unlock);
-        Notification.Hide();
+        if (HidesBadgeAtFirst)
+            Notification.Hide();
         ShowAnimation.Init();
         HideAnimation?.Init();
     }
@@ -44,7 +57,7 @@ public abstract class GatedButton : Component
     private IEnumerator<Wait> Appear()
     {
         SetShown(false);
-        while (!conditionBought)
+        while (!conditionBought || Opens is null || !HasService)
             yield return Wait.Seconds(CheckSeconds);
         Show().Forget();
     }

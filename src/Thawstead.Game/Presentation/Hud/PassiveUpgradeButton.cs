@@ -11,11 +11,14 @@ public sealed class PassiveUpgradeButton : GatedButton
     public void Construct(PassiveUpgradeService passiveUpgradeService, MoneyService moneyService)
     {
         this.passiveUpgradeService = passiveUpgradeService;
-        moneyService.OnGemCountUpdate += _ => UpdateBadge();
+        moneyService.OnGemCountUpdate += _ => UpdateAvailableCounter();
     }
 
+    // Only faded: whether it takes taps is left as the screen was made.
     protected override void SetShown(bool shown) => CanvasGroup.Alpha = shown ? 1 : 0;
 
-    protected override void UpdateBadge() =>
+    protected override void UpdateBadge() => UpdateAvailableCounter();
+
+    private void UpdateAvailableCounter() =>
         Notification.UpdateNotification(passiveUpgradeService.GetNotBoughtUpgradesCount());
 }

@@ -37,13 +37,16 @@ public sealed class CurrentCraft : SidebarNotification
         SetRemainingTime(-1);
     }
 
+    public bool IsBuilding => BuildingParent.Active;
+
     public void SetBuildingProgress(float value) => BuildingTable.SetBuildingProgress(value);
 
     public void SetRemainingTime(int timeRemain) => BuildingTable.SetRemainingTime(timeRemain);
 
     public void OnGoalChanged(ItemsGoal goal) => activeCounters.OnGoalChanged(goal);
 
-    public void SetBuildingState()
+    /// <param name="startProgress">Not shown: the bar starts empty.</param>
+    public void SetBuildingState(float startProgress)
     {
         (GatheringParent.Active, BuildingParent.Active) = (false, true);
         SetBuildingProgress(0);

@@ -30,12 +30,7 @@ public sealed class GoalCraft : SidebarNotification, IGoalSidebar
         Lvl.Text = goal.Level;
     }
 
-    public async Task HideAndShowNew(GoalConfig goal)
-    {
-        await Hide();
-        Set(goal);
-        Show();
-    }
+    public Task HideAndShowNew(GoalConfig goal) => HideAndShow(() => Set(goal));
 
     public int GetLevel(Estate estate) => estateFactory.GetGroupLevel(estate.Group);
 
