@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using Serilog;
 using Serilog.Core;
@@ -43,7 +44,22 @@ internal static class Launcher
             world.ScreenSize = shell.ScreenSize;
             world.Graphics.ShowsGizmos = isDevelopment;
             var startup = ShippedGame.Boot(world, launch);
-            shell.Run(world, until: () => startup.Failure is not null);
+            var isPlaying = false;
+            shell.Run(
+                world,
+                until: () =>
+                {
+                    if (!isPlaying && startup.Container is not null)
+                    {
+                        isPlaying = true;
+                        log.Information(
+                            "The camp takes input {Seconds:0.00} s after launch",
+                            SinceLaunch().TotalSeconds
+                        );
+                    }
+                    return startup.Failure is not null;
+                }
+            );
             return startup.Failure is { } failure
                 ? CommandLine.Fail($"The game could not start: {failure.Message}")
                 : 0;
@@ -55,6 +71,12 @@ internal static class Launcher
                 $"The game stopped: {exception.Message} There is more in the logs in '{folder.Location}'."
             );
         }
+    }
+
+    private static TimeSpan SinceLaunch()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.UtcNow - process.StartTime.ToUniversalTime();
     }
 
     private static Logger OpenLog(DiskFolder folder) =>

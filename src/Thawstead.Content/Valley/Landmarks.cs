@@ -20,7 +20,12 @@ public static class Landmarks
         At(ValleyMap.IceBlock, "Frozen").With(Camp.IceBlock.Create(People.Mira, ShippedEstates.FireTower1, level: 2));
 
     private static Node Mine() =>
-        At(ValleyMap.Mine, "Mine").With(Prop(LandmarkModels.Mine, 0, 0, yaw: 25).With(Obstacle(9, 8)));
+        At(ValleyMap.Mine, "Mine")
+            .With(
+                Prop(LandmarkModels.Mine, 0, 0, yaw: 25)
+                    .With(Obstacle(9, 8))
+                    .With(Signs.Carved("sign_mine", new(0, 3.24f, -1.16f), 3.4f))
+            );
 
     private static Node LoneTree() =>
         At(ValleyMap.LoneTree, "Lone tree")
@@ -43,8 +48,12 @@ public static class Landmarks
 
     private static Node Waymarks() =>
         new Node("Waymarks").With(
-            Prop(DressingModels.Signpost, 19, 2),
-            Prop(DressingModels.Signpost, 2, -31),
+            Signs.Waypost(new(19, 2), ("sign_mine", ValleyMap.Mine), ("sign_cabin", ValleyMap.Cabin)),
+            Signs.Waypost(
+                new(2, -31),
+                ("sign_radio_mast", ValleyMap.RadioMast),
+                ("sign_lone_tree", ValleyMap.LoneTree)
+            ),
             Prop(DressingModels.LampPost, -4.6f, 7.2f),
             Prop(DressingModels.LampPost, -3.8f, -8.6f),
             Prop(DressingModels.Fence, -18, -22, yaw: 8),

@@ -29,6 +29,10 @@ public sealed class ContentLint
             .. game.Get<HeroUpgrade[]>().SelectMany(upgrade => new[] { upgrade.Name, upgrade.Description }),
             .. game.Get<PassiveUpgradeSettings>().PassiveUpgradesConfigs.Select(config => config.Label),
             .. game.World.Scenes.FindAll<LocalizedLabel>(includeInactive: true).Select(label => label.LocalizationKey),
+            .. game
+                .World.Scenes.FindAll<LocalizedLabel3D>(includeInactive: true)
+                .Select(label => label.LocalizationKey),
+            .. game.World.Scenes.FindAll<LocalizedMaterial>(includeInactive: true).Select(sign => sign.LocalizationKey),
         ];
 
         AssertNone(

@@ -58,7 +58,7 @@ public sealed class PropsScene : IWorkbenchScene
             DressingModels.Barrel,
             DressingModels.Crate,
             DressingModels.LampPost,
-            DressingModels.Signpost,
+            SignModels.Post,
             DressingModels.Fence,
             DressingModels.LogBench,
             FireModels.ColdPit

@@ -22,13 +22,6 @@ public static class DressingModels
         pen.Lantern((0.75, 2.88, 0));
     });
 
-    public static readonly Mesh Signpost = Model.Standing(pen =>
-    {
-        pen.Timber.Snowy(0.1).Box((0, 1.25, 0), (0.22, 2.5, 0.22), 0.04);
-        Arrow(pen.At(0, 2, -0.15).Turn(10, 10, 5).Planks);
-        Arrow(pen.At(0, 1.4, -0.15).Turn(10, -12, -4).Scale(-1, 1, 1).Paint(Paints.Teal));
-    });
-
     /// <summary>Three units of rail fence along x.</summary>
     public static readonly Mesh Fence = Model.Standing(pen =>
     {
@@ -56,10 +49,4 @@ public static class DressingModels
             .MirrorDepth()
             .Rod((1.8, 0, 1.7), (-0.3, 3, 1.7), 0.08, sides: 4);
     });
-
-    private static void Arrow(Pen pen)
-    {
-        pen.Extrude(default, 0.12, 0.02, (-0.6, -0.22), (0.7, -0.22), (1, 0), (0.7, 0.22), (-0.6, 0.22));
-        pen.Paint(Palette.Ink).Row(3, (0.36, 0, 0)).Box((0.1, 0, -0.06), (0.26, 0.07, 0.02));
-    }
 }
