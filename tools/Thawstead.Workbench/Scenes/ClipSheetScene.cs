@@ -13,20 +13,29 @@ public abstract class ClipSheetScene : IWorkbenchScene
 
     protected abstract (Clip Clip, Mesh? Tool)[] Strips { get; }
 
+    protected virtual Season Ground => Season.Summer;
+
     public void Build(SceneStage stage)
     {
-        stage.AddGround(Season.Summer);
+        stage.AddGround(Ground);
         var stills = Strips.SelectMany(strip => Moments.Select(moment => Still(strip.Clip, strip.Tool, moment)));
         stage.Lineup(stills, spacing: 3.6f, columns: 2 * Moments.Length, yaw: 120);
     }
 
-    private static Node Still(Clip clip, Mesh? tool, float moment)
+    /// <summary>Who acts the clips: Anders, with his backpack on.</summary>
+    protected virtual Node Body(Mesh? tool)
     {
         var body = HeroSkins.Anders.SummerSkin();
         var rig = body.Require<Rig>();
         rig.Bone(HumanBones.Back).AddChild("Backpack").Add(new MeshView(ToolModels.Backpacks[2]));
         if (tool is not null)
             rig.Bone(HumanBones.Grip).AddChild("Tool").Add(new MeshView(tool));
+        return body;
+    }
+
+    private Node Still(Clip clip, Mesh? tool, float moment)
+    {
+        var body = Body(tool);
         body.Add(new ClipPlayer()).PlayFrom(clip, moment).Stop();
         return body;
     }

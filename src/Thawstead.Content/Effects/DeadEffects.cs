@@ -1,0 +1,151 @@
+using Thawstead.Engine.Graphics;
+using Thawstead.Engine.Particles;
+using Thawstead.Game.Presentation.Effects;
+
+namespace Thawstead.Content.Effects;
+
+/// <summary>Fire on the dead: they are frost, so it hisses into steam, and at the end they burn away to embers.</summary>
+public static class DeadEffects
+{
+    private static readonly Color Ash = Color.Hex(0x4C4652);
+    private static readonly Color Steam = Color.Hex(0xE4EEF8, 0.5f);
+
+    /// <summary>Flames that lick up a body about three units tall.</summary>
+    private static readonly ParticleLayer Licks = new()
+    {
+        Shape = SpriteShape.Flame,
+        Colors = [Color.Hex(0xFFA52E), Color.Hex(0xFF6A1F)],
+        EndColor = Color.Hex(0xE2381B),
+        Rate = 26,
+        Life = (0.45f, 0.75f),
+        Radius = (0.2f, 0.65f),
+        Height = (0.1f, 2.2f),
+        Angle = (0, 12),
+        Speed = (0.8f, 1.6f),
+        Pull = new(0, 2, 0),
+        Sway = 0.15f,
+        Size = (0.6f, 1.05f),
+        SizeOverLife = Curve.Smooth((0, 0.4f), (0.3f, 1), (1, 0.05f)),
+        OpacityOverLife = Curve.Linear((0, 0), (0.15f, 1)),
+        Streak = 0.1f,
+        Additive = 0.15f,
+        Forward = 0.7f,
+    };
+
+    /// <summary>
+    /// Shown under one of the dead as it dies: the body chars, glows and crumbles into rising embers and ash.
+    /// It starts inactive; showing it starts the burning, shrinking it dies the embers down.
+    /// </summary>
+    public static Node Burnout()
+    {
+        var embers = Layers.Sparks() with
+        {
+            Rate = 44,
+            Duration = 3.2f,
+            Life = (0.9f, 1.7f),
+            Radius = (0, 0.7f),
+            Height = (0.2f, 2.6f),
+            Angle = (0, 35),
+            Speed = (0.5f, 1.8f),
+            Pull = new(0.3f, 2.2f, 0),
+            Drag = 1,
+            Sway = 0.5f,
+            Size = (0.09f, 0.2f),
+            Streak = 0.02f,
+        };
+        var glow = Layers.Flash(Palette.Fire.WithAlpha(0.35f), 4.2f) with
+        {
+            Burst = 0,
+            Rate = 2.5f,
+            Duration = 2.6f,
+            Life = 1.1f,
+            Offset = new(0, 1.3f, 0),
+            OpacityOverLife = Layers.FadeInAndOut,
+            Forward = 0.4f,
+        };
+        var flakes = Layers.Drifting(SpriteShape.Flake, Ash, Ash.Shaded(1.4f)) with
+        {
+            Rate = 16,
+            Duration = 3,
+            Life = (1.4f, 2.2f),
+            Radius = (0, 0.7f),
+            Height = (0.3f, 2.4f),
+            Angle = (60, 90),
+            Speed = (0.4f, 1),
+            Pull = new(0.4f, 0.6f, 0),
+            Lands = false,
+            Size = (0.12f, 0.24f),
+            OpacityOverLife = Layers.FadeOut,
+        };
+        var smoke = Layers.Puffs(Color.Hex(0x5E5866, 0.4f), Color.Hex(0x7C7684, 0.35f)) with
+        {
+            Rate = 6,
+            Duration = 2.8f,
+            Life = (1.4f, 2),
+            Offset = new(0, 1.6f, 0),
+            Radius = (0, 0.5f),
+            Angle = (0, 15),
+            Speed = (0.6f, 1),
+            Pull = new(0.2f, 0.6f, 0),
+            Size = (1, 1.6f),
+        };
+        return new Node("Burnout") { Active = false }.With(
+            new ParticleEffect(glow, Licks with { Duration = 1.8f, Rate = 30 }, embers, flakes, smoke),
+            new BurnAway { Delay = 0.2f, Seconds = 2.4f }
+        );
+    }
+
+    /// <summary>Flames all over one of the dead, for as long as its node is active.</summary>
+    public static Node Burning() =>
+        Layers
+            .Effect(
+                "Burning",
+                Licks,
+                Layers.Sparks() with
+                {
+                    Rate = 8,
+                    Life = (0.6f, 1.1f),
+                    Radius = (0, 0.6f),
+                    Height = (0.5f, 2.2f),
+                    Angle = (0, 25),
+                    Speed = (1, 2),
+                    Pull = new(0.3f, 1.5f, 0),
+                    Drag = 1,
+                },
+                Layers.Puffs(Steam, Steam.Shaded(0.9f)) with
+                {
+                    Rate = 4,
+                    Life = (0.8f, 1.2f),
+                    Offset = new(0, 2.2f, 0),
+                    Radius = (0, 0.4f),
+                    Angle = (0, 20),
+                    Speed = (1, 1.6f),
+                    Size = (0.6f, 1),
+                }
+            )
+            .Node;
+
+    /// <summary>Where a jet of fire meets frost: a hiss of steam and a spray of embers, once.</summary>
+    public static ParticleEffect Scorch() =>
+        Layers.Effect(
+            "Scorch",
+            Layers.Flash(Palette.Fire, 2.4f),
+            Licks with
+            {
+                Rate = 0,
+                Burst = 8,
+                Height = (0.2f, 1.6f),
+            },
+            Layers.Puffs(Steam, Steam.Shaded(0.92f)) with
+            {
+                Burst = 5,
+                Life = (0.7f, 1.1f),
+                Speed = (1.5f, 3),
+                Size = (0.7f, 1.1f),
+            },
+            Layers.Sparks() with
+            {
+                Burst = 10,
+            }
+        );
+}

@@ -1,0 +1,152 @@
+using Thawstead.Content.Models.Figures;
+using Thawstead.Content.Models.Kit;
+using Thawstead.Engine.Graphics;
+
+namespace Thawstead.Content.Models.Dead;
+
+/// <summary>
+/// The bodies of the dead: frost-blue, hunched and ragged, with glowing eyes. They stand on the bones of
+/// <see cref="HumanBones"/>, so the clips of the dead and the player of people's clips both move them.
+/// </summary>
+public static class DeadBodies
+{
+    private static readonly Color Rope = Color.Hex(0x8E7A58);
+
+    private static readonly DeadModel[] Models =
+    [
+        new(
+            new DeadLook
+            {
+                Name = "Shambler",
+                Skin = Color.Hex(0x7FA3D6),
+                Rags = Color.Hex(0x4F6A7C),
+                Trousers = Color.Hex(0x4A4459),
+                Reach = 0.12f,
+                Sunk = 0.06f,
+                Hairdo = hair =>
+                {
+                    Hairdos.Tousled(hair);
+                    Hats.Bobble(hair.Paint(Color.Hex(0x8A4650), Color.Hex(0xA45A5E)).Rough(0.03));
+                },
+                Outfit = TornParka,
+            },
+            seed: 3
+        ),
+        new(
+            new DeadLook
+            {
+                Name = "Brute",
+                Skin = Color.Hex(0x6788C4),
+                Rags = Color.Hex(0x5A4A44),
+                Trousers = Color.Hex(0x3B3A4E),
+                Girth = 1.55f,
+                Size = 1.36f,
+                Reach = 0.42f,
+                Sunk = 0.24f,
+                HeadSize = 0.8f,
+                Limbs = 1.55f,
+                Hairdo = hair =>
+                {
+                    Hairdos.Bald(hair);
+                    Rags.Crystals(hair.At(0.22, 0.5, -0.12).Turn(-24, 0, -28), 0.9);
+                },
+                Outfit = BareChest,
+            },
+            seed: 5
+        ),
+        new(
+            new DeadLook
+            {
+                Name = "Runner",
+                Skin = Color.Hex(0x9CBDE8),
+                Rags = Color.Hex(0x5D4A70),
+                Trousers = Color.Hex(0x3E4858),
+                Hair = Color.Hex(0xD4DCEA),
+                Girth = 0.8f,
+                Size = 0.96f,
+                Reach = 0.22f,
+                HeadSize = 0.94f,
+                Limbs = 0.8f,
+                Hairdo = StringyHair,
+                Outfit = Tunic,
+            },
+            seed: 7
+        ),
+    ];
+
+    /// <summary>A detached body of the kind, with a rig on its root; each call makes a new one.</summary>
+    public static Node Build(DeadKind kind) => ModelOf(kind).Build();
+
+    /// <summary>The body at rest, for icons and previews.</summary>
+    public static Mesh MeshOf(DeadKind kind) => ModelOf(kind).Mesh;
+
+    private static DeadModel ModelOf(DeadKind kind) =>
+        Enum.IsDefined(kind)
+            ? Models[(int)kind]
+            : throw new ArgumentOutOfRangeException(nameof(kind), kind, "There is no such kind of the dead.");
+
+    private static void TornParka(DeadLook look, Pen hips, Pen chest)
+    {
+        var coat = hips.Paint(look.Rags.Shaded(0.82f), look.Rags);
+        coat.Lathe(default, 10, (0.58, -0.08), (0.52, 0.22));
+        Rags.Tatters(hips.Paint(look.Rags.Shaded(0.78f)), 0.58, -0.06, 0.45, 9);
+        hips.Paint(Rope).Shell(default, 10, (0.54, 0.12), (0.53, 0.2));
+        chest
+            .Paint(look.Rags.Shaded(0.9f), look.Rags.Shaded(1.08f))
+            .Mottled(0.06)
+            .Lathe(default, 10, (0.52, 0), (0.56, 0.3), (0.5, 0.62), (0.3, 0.76));
+        // The hood has fallen back, and rounds the hunch.
+        chest.Paint(look.Rags.Shaded(0.78f)).Ball((0, 0.64, -0.4), (0.44, 0.26, 0.28), 6);
+        Rags.Tear(chest.Yaw(28).At(0, 0.4, 0.54), look.Skin, 0.14, 0.11);
+        Rags.Tear(chest.Yaw(-140).At(0, 0.22, 0.53), look.Skin, 0.11, 0.15);
+        Rags.Tear(hips.Yaw(-30).At(0, 0.04, 0.56), look.Skin, 0.1, 0.08);
+        Rags.Crystals(chest.At(0.34, 0.7, -0.12).Turn(-10, 0, -34), 1);
+    }
+
+    private static void BareChest(DeadLook look, Pen hips, Pen chest)
+    {
+        hips.Paint(look.Trousers.Shaded(0.88f), look.Trousers).Lathe(default, 10, (0.42, -0.2), (0.5, -0.04), (0.5, 0.2));
+        hips.Paint(Rope).Shell(default, 10, (0.51, 0.12), (0.52, 0.2));
+        Rags.Tatters(hips.Paint(look.Rags), 0.5, 0.14, 0.3, 4);
+        var skin = chest.Paint(look.Skin.Shaded(0.86f), look.Skin.Shaded(1.05f)).Mottled(0.09);
+        skin.Lathe(default, 10, (0.46, 0), (0.54, 0.26), (0.62, 0.54), (0.56, 0.7), (0.3, 0.8));
+        // The hump between the shoulders, into which the head has sunk.
+        skin.Ball((0, 0.62, -0.16), (0.5, 0.28, 0.4), 8);
+        skin.Mirror().Ball((0.2, 0.44, 0.42), (0.22, 0.15, 0.1), 6);
+        var braces = chest.Paint(Rope).Mirror();
+        braces.Beam((0.22, 0.02, 0.42), (0.28, 0.66, 0.36), 0.08, 0.05);
+        braces.Beam((0.28, 0.66, 0.36), (0.26, 0.7, -0.3), 0.08, 0.05);
+        braces.Beam((0.26, 0.7, -0.3), (0.2, 0.02, -0.44), 0.08, 0.05);
+        Rags.Cracks(chest.At(-0.14, 0.3, 0.5), look.Skin, 3);
+        Rags.Cracks(chest.Yaw(180).At(0.1, 0.36, 0.46), look.Skin, 3);
+        Rags.Crystals(chest.Mirror().At(0.34, 0.72, -0.14).Turn(-14, 0, -30), 1.2);
+        Rags.Crystals(chest.At(0, 0.78, -0.34).Turn(-40, 0, 0), 1);
+    }
+
+    private static void Tunic(DeadLook look, Pen hips, Pen chest)
+    {
+        var cloth = hips.Paint(look.Rags.Shaded(0.84f), look.Rags);
+        cloth.Lathe(default, 8, (0.46, -0.04), (0.47, 0.22));
+        Rags.Tatters(hips.Paint(look.Rags.Shaded(0.8f)), 0.48, -0.02, 0.6, 8);
+        chest
+            .Paint(look.Rags.Shaded(0.9f), look.Rags.Shaded(1.1f))
+            .Lathe(default, 8, (0.46, 0), (0.5, 0.32), (0.44, 0.62), (0.26, 0.76));
+        Rags.Tear(chest.Yaw(-20).At(0, 0.18, 0.5), look.Skin, 0.16, 0.1);
+        Rags.Tear(chest.Yaw(150).At(0, 0.44, 0.48), look.Skin, 0.12, 0.12);
+        var scarf = chest.Paint(Color.Hex(0x8E7444), Color.Hex(0xA88A52));
+        scarf.Lathe(default, 8, (0.34, 0.58), (0.46, 0.68), (0.38, 0.84));
+        scarf.Beam((0.14, 0.7, -0.38), (0.26, -0.3, -0.7), 0.22, 0.05);
+        scarf.Beam((-0.06, 0.7, -0.4), (-0.04, -0.05, -0.6), 0.18, 0.05);
+        Rags.Tatters(scarf.At(0.26, -0.28, -0.7).Scale(1, 1, 0.3), 0.12, 0, 0.2, 3, 0.04);
+    }
+
+    /// <summary>Long wisps that hang down the sides and the back, and leave the face clear.</summary>
+    private static void StringyHair(Pen hair)
+    {
+        Hairdos.Nape(hair);
+        hair.Ball((0, 0.3, -0.1), (0.7, 0.4, 0.62), 8);
+        for (var yaw = 70; yaw <= 290; yaw += 36)
+            hair.Yaw(yaw + hair.Random.Spread(8))
+                .Rod((0, 0.32, 0.56), (0, -0.62 - hair.Random.Range(0, 0.4f), 0.84), 0.13, 0.02, 4);
+    }
+}

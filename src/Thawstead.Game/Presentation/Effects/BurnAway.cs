@@ -1,0 +1,40 @@
+using Thawstead.Engine.Graphics;
+using Thawstead.Engine.Tweens;
+
+namespace Thawstead.Game.Presentation.Effects;
+
+/// <summary>
+/// Burns the character that it hangs under away to embers from the moment that it is shown, and makes the
+/// body whole again when it is hidden, so that a body can be shown burning more than once.
+/// </summary>
+public sealed class BurnAway : Component
+{
+    private readonly List<MeshView> views = [];
+
+    /// <summary>The seconds from being shown to the first char.</summary>
+    public float Delay { get; init; }
+
+    /// <summary>The seconds in which the body goes from whole to gone.</summary>
+    public float Seconds { get; init; } = 2.5f;
+
+    protected override void OnEnable()
+    {
+        if (Node.Parent is not { } character)
+            return;
+        views.Clear();
+        views.AddRange(character.FindAll<MeshView>().Where(view => !view.Node.IsWithin(Node)));
+        Tween.Sequence().Insert(Delay, Tween.Over(Seconds, Burn).Eased(Ease.InSine)).For(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Tween.KillAll(this);
+        Burn(0);
+    }
+
+    private void Burn(float share)
+    {
+        foreach (var view in views)
+            view.Material = view.Material with { Dissolve = share };
+    }
+}

@@ -1,0 +1,31 @@
+using Thawstead.Content.Effects;
+using Thawstead.Content.Models.Dead;
+using Thawstead.Engine.Graphics;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Game.Presentation.Effects;
+
+public sealed class BurnAwayTests
+{
+    [Fact]
+    public void AShownBurnoutBurnsTheWholeBodyAwayAndAHiddenOneMakesItWhole()
+    {
+        using var test = new TestWorld();
+        var zombie = test.World.Spawn(new Node("Zombie"));
+        var body = zombie.AddChild(DeadBodies.Build(DeadKind.Shambler));
+        var hat = body.AddChild("Hat").Add(new MeshView(DeadBodies.MeshOf(DeadKind.Brute)));
+        var burnout = zombie.AddChild(DeadEffects.Burnout());
+        var views = new[] { body.Require<RigView>(), hat };
+        test.Run(1);
+        Assert.All(views, view => Assert.Equal(0, view.Material.Dissolve));
+
+        burnout.Active = true;
+        test.Run(1.2f);
+        Assert.All(views, view => Assert.InRange(view.Material.Dissolve, 0.05f, 0.9f));
+        test.Run(2);
+        Assert.All(views, view => Assert.Equal(1, view.Material.Dissolve));
+
+        burnout.Active = false;
+        Assert.All(views, view => Assert.Equal(0, view.Material.Dissolve));
+    }
+}
