@@ -76,8 +76,7 @@ internal static class DeadMoves
                 var shove = hold * Swing(phase, shoves);
                 return stance * (1 - hold)
                     + grip * hold
-                    + Pose
-                        .Rest.Torso(14 * strength * shove, 4 * shove)
+                    + Pose.Rest.Torso(14 * strength * shove, 4 * shove)
                         .Shift(Hips, 0, 0, 0.12f * strength * shove)
                         .Arms(-10 * shove, 0, -24 * strength * shove)
                         .Look(-8 * shove)
@@ -85,7 +84,12 @@ internal static class DeadMoves
             }
         )
         {
-            Events = [.. Enumerable.Range(1, shoves - 2).Select(shove => new ClipEvent((shove + 0.25f) / shoves * seconds, Shove))],
+            Events =
+            [
+                .. Enumerable
+                    .Range(1, shoves - 2)
+                    .Select(shove => new ClipEvent((shove + 0.25f) / shoves * seconds, Shove)),
+            ],
         };
     }
 

@@ -29,8 +29,7 @@ public static class RunnerClips
         new(
             "RunnerWalk",
             0.9f,
-            phase =>
-                Lurching(Stance, phase, 28, 60, 0.15f, 0.05f).Right(-14 * Swing(phase)).Left(14 * Swing(phase))
+            phase => Lurching(Stance, phase, 28, 60, 0.15f, 0.05f).Right(-14 * Swing(phase)).Left(14 * Swing(phase))
         )
         {
             Loops = true,

@@ -105,7 +105,8 @@ public static class DeadBodies
 
     private static void BareChest(DeadLook look, Pen hips, Pen chest)
     {
-        hips.Paint(look.Trousers.Shaded(0.88f), look.Trousers).Lathe(default, 10, (0.42, -0.2), (0.5, -0.04), (0.5, 0.2));
+        hips.Paint(look.Trousers.Shaded(0.88f), look.Trousers)
+            .Lathe(default, 10, (0.42, -0.2), (0.5, -0.04), (0.5, 0.2));
         hips.Paint(Rope).Shell(default, 10, (0.51, 0.12), (0.52, 0.2));
         Rags.Tatters(hips.Paint(look.Rags), 0.5, 0.14, 0.3, 4);
         var skin = chest.Paint(look.Skin.Shaded(0.86f), look.Skin.Shaded(1.05f)).Mottled(0.09);

@@ -101,7 +101,17 @@ internal sealed class DeadModel
         var mouth = head.At(0, -0.33, 0.56).Turn(16, 0, 0);
         mouth
             .Paint(Hollow)
-            .Extrude(default, 0.1, 0, (-0.2, 0.03), (-0.06, 0.06), (0.1, 0.02), (0.2, 0.05), (0.13, -0.1), (-0.12, -0.13));
+            .Extrude(
+                default,
+                0.1,
+                0,
+                (-0.2, 0.03),
+                (-0.06, 0.06),
+                (0.1, 0.02),
+                (0.2, 0.05),
+                (0.13, -0.1),
+                (-0.12, -0.13)
+            );
         mouth.Paint(Nails).At(0, 0, 0.04).Row(2, (0.17, 0.01, 0)).Cone((0, 0.06, 0), 0.035, -0.08, 4);
         Rags.Cracks(head.Yaw(-38).At(0, 0.22, Surface), look.Skin, 2);
         look.Hairdo(head.Paint(look.Hair.Shaded(0.85f), look.Hair).Rough(0.02));
@@ -123,7 +133,9 @@ internal sealed class DeadModel
         Skin(arm).Cylinder((0, -upper - 0.02, 0), 0.125 * thick, upper * 0.7, 6);
         if (!bare)
         {
-            forearm.Paint(look.Rags.Shaded(0.9f)).Lathe(default, 6, (0.15 * thick, -lower * 0.45), (0.175 * thick, 0.08));
+            forearm
+                .Paint(look.Rags.Shaded(0.9f))
+                .Lathe(default, 6, (0.15 * thick, -lower * 0.45), (0.175 * thick, 0.08));
             Rags.Tatters(forearm.Paint(look.Rags.Shaded(0.85f)), 0.16 * thick, -lower * 0.4, 0.22, 5, 0.04);
         }
         else
@@ -136,7 +148,13 @@ internal sealed class DeadModel
     {
         Skin(hand).Ball((0, -0.04, 0.02), (0.17 * thick, 0.15 * thick, 0.15 * thick), 6);
         var fingers = Skin(hand).Row(3, (0.09 * thick, 0, 0));
-        fingers.Rod((0, -0.12 * thick, 0.08 * thick), (0.02, -0.3 * thick, 0.16 * thick), 0.05 * thick, 0.03 * thick, 4);
+        fingers.Rod(
+            (0, -0.12 * thick, 0.08 * thick),
+            (0.02, -0.3 * thick, 0.16 * thick),
+            0.05 * thick,
+            0.03 * thick,
+            4
+        );
         hand.Paint(Nails)
             .Row(3, (0.09 * thick, 0, 0))
             .Rod((0.02, -0.29 * thick, 0.16 * thick), (0.03, -0.36 * thick, 0.2 * thick), 0.028 * thick, 0.005, 4);

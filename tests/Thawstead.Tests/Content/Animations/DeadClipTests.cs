@@ -35,7 +35,10 @@ public sealed class DeadClipTests
     public void TheWalkingAnimatorsClipsLoopAndEveryOneShotEnds(DeadKind kind)
     {
         var clips = DeadAnimators.ClipsOf(kind);
-        Assert.All([.. clips.Idle, .. clips.Walking, .. clips.Running], transition => Assert.True(transition.Clip.Loops));
+        Assert.All(
+            [.. clips.Idle, .. clips.Walking, .. clips.Running],
+            transition => Assert.True(transition.Clip.Loops)
+        );
         Assert.All(
             [.. clips.Attacks, .. clips.Scaring, clips.Shake, .. clips.Die],
             transition => Assert.False(transition.Clip.Loops)
@@ -53,7 +56,10 @@ public sealed class DeadClipTests
             {
                 foreach (var joint in HumanBones.Skeleton(girth: 1).Joints)
                 {
-                    var (first, last) = (transition.Clip.PoseOf(joint.Name, 0), transition.Clip.PoseOf(joint.Name, transition.Length - 1e-4f));
+                    var (first, last) = (
+                        transition.Clip.PoseOf(joint.Name, 0),
+                        transition.Clip.PoseOf(joint.Name, transition.Length - 1e-4f)
+                    );
                     Near.Equal(first.Turn, last.Turn, 0.5f);
                     Near.Equal(first.Shift, last.Shift, 0.01f);
                 }
@@ -67,7 +73,10 @@ public sealed class DeadClipTests
     public void TheFallEndsLowAndStill(DeadKind kind)
     {
         var fall = DeadAnimators.ClipsOf(kind).Die.Single().Clip;
-        var (end, before) = (fall.PoseOf(HumanBones.Hips, fall.Length), fall.PoseOf(HumanBones.Hips, fall.Length - 0.05f));
+        var (end, before) = (
+            fall.PoseOf(HumanBones.Hips, fall.Length),
+            fall.PoseOf(HumanBones.Hips, fall.Length - 0.05f)
+        );
 
         Assert.InRange(end.Shift.Y, -1, -0.3f);
         Near.Equal(before.Shift, end.Shift, 0.01f);
