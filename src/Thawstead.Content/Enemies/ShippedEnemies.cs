@@ -1,3 +1,5 @@
+using Thawstead.Content.Animations.Dead;
+using Thawstead.Content.Models.Dead;
 using Thawstead.Game.Characters.Zombies;
 
 namespace Thawstead.Content.Enemies;
@@ -12,47 +14,47 @@ public static class ShippedEnemies
     public static EnemiesSettings Create() =>
         new([
             new(
-                StandInDead.Body("Shambler", 1, 1),
+                () => DeadBodies.Build(DeadKind.Shambler),
                 new ZombiePreset
                 {
                     Health = 40,
                     Damage = 6,
-                    IdleWalkingSpeed = 1.2f,
-                    InBattleWalkingSpeed = 3.2f,
+                    IdleWalkingSpeed = ShamblerClips.WalkSpeed,
+                    InBattleWalkingSpeed = ShamblerClips.RunSpeed,
                     SeekingRange = 7,
                     GemAmount = 1,
                     GemChance = 35,
-                    Template = () => ZombieTemplate.Create(StandInDead.Moves),
+                    Template = () => ZombieTemplate.Create(DeadClips.Of(DeadKind.Shambler)),
                 }
             ),
             new(
-                StandInDead.Body("Brute", 1.3f, 1.15f),
+                () => DeadBodies.Build(DeadKind.Brute),
                 new ZombiePreset
                 {
                     Health = 90,
                     Damage = 10,
                     AttackSpeed = 0.8f,
-                    IdleWalkingSpeed = 1,
-                    InBattleWalkingSpeed = 2.6f,
+                    IdleWalkingSpeed = BruteClips.WalkSpeed,
+                    InBattleWalkingSpeed = BruteClips.RunSpeed,
                     SeekingRange = 7,
                     GemAmount = 2,
                     GemChance = 60,
-                    Template = () => ZombieTemplate.Create(StandInDead.Moves),
+                    Template = () => ZombieTemplate.Create(DeadClips.Of(DeadKind.Brute)),
                 }
             ),
             new(
-                StandInDead.Body("Runner", 0.85f, 0.95f),
+                () => DeadBodies.Build(DeadKind.Runner),
                 new ZombiePreset
                 {
                     Health = 28,
                     Damage = 5,
                     AttackSpeed = 1.3f,
-                    IdleWalkingSpeed = 1.5f,
-                    InBattleWalkingSpeed = 4.6f,
+                    IdleWalkingSpeed = RunnerClips.WalkSpeed,
+                    InBattleWalkingSpeed = RunnerClips.RunSpeed,
                     SeekingRange = 9,
                     GemAmount = 1,
                     GemChance = 30,
-                    Template = () => ZombieTemplate.Create(StandInDead.Moves),
+                    Template = () => ZombieTemplate.Create(DeadClips.Of(DeadKind.Runner)),
                 }
             ),
         ]);

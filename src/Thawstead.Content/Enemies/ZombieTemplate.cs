@@ -16,8 +16,7 @@ public static class ZombieTemplate
 
     public static Node Create(DeadMoves moves)
     {
-        var embers = FireEffects.Embers();
-        (embers.Node.Active, embers.Node.LocalPosition) = (false, new Vector3(0, 0.3f, 0));
+        var burnout = DeadEffects.Burnout();
 
         var body = new SphereCollider(0.5f) { Layer = BodyLayer, Center = new(0, 0.5f, 0) };
         var sensor = new TriggerSensor(body, InsideHeat.Layer);
@@ -45,8 +44,8 @@ public static class ZombieTemplate
             }
         );
         return zombie
-            .With(new Enemy { Burnout = embers.Node }, new ZombieBrain(), new EnemyInstaller())
+            .With(new Enemy { Burnout = burnout }, new ZombieBrain(), new EnemyInstaller())
             .With(body, sensor, new TriggerListener(sensor), new InsideHeat())
-            .With(embers.Node);
+            .With(burnout);
     }
 }

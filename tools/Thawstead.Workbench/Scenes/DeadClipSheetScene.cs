@@ -16,14 +16,14 @@ public abstract class DeadClipSheetScene(DeadKind kind) : ClipSheetScene
     {
         get
         {
-            var clips = DeadAnimators.ClipsOf(kind);
+            var clips = DeadClips.Of(kind);
             IEnumerable<ClipTransition> all =
             [
                 .. clips.Idle,
-                .. clips.Walking,
-                .. clips.Running,
-                .. clips.Attacks,
-                .. clips.Scaring,
+                .. clips.Walk,
+                .. clips.Run,
+                .. clips.Attack,
+                .. clips.Scare,
                 clips.Shake,
                 .. clips.Die,
             ];

@@ -27,13 +27,13 @@ public abstract class DeadScene(Season season) : IWorkbenchScene
 
     private static IEnumerable<Actor> Row(DeadKind kind)
     {
-        var clips = DeadAnimators.ClipsOf(kind);
+        var clips = DeadClips.Of(kind);
         yield return new(kind, clips.Idle[^1]);
-        yield return new(kind, clips.Walking[0]);
-        yield return new(kind, clips.Running[0]);
-        yield return new(kind, clips.Attacks[0]);
-        yield return new(kind, clips.Attacks[^1]);
-        yield return new(kind, clips.Scaring[0]);
+        yield return new(kind, clips.Walk[0]);
+        yield return new(kind, clips.Run[0]);
+        yield return new(kind, clips.Attack[0]);
+        yield return new(kind, clips.Attack[^1]);
+        yield return new(kind, clips.Scare[0]);
         yield return new(kind, clips.Shake);
         yield return new(kind, clips.Die[0], Burns: true);
     }

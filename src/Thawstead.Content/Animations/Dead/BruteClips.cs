@@ -1,6 +1,7 @@
+using Thawstead.Content.Models.Dead;
 using Thawstead.Engine.Animation;
 using static Thawstead.Content.Animations.Blows;
-using static Thawstead.Content.Animations.Dead.DeadMoves;
+using static Thawstead.Content.Animations.Dead.DeadMotion;
 using static Thawstead.Content.Animations.Postures;
 using static Thawstead.Content.Models.Figures.HumanBones;
 
@@ -10,12 +11,14 @@ namespace Thawstead.Content.Animations.Dead;
 public static class BruteClips
 {
     /// <inheritdoc cref="ShamblerClips.WalkSpeed"/>
-    public const float WalkSpeed = 0.95f;
+    public const float WalkSpeed = 1;
 
     /// <inheritdoc cref="ShamblerClips.WalkSpeed"/>
-    public const float RunSpeed = 2.7f;
+    public const float RunSpeed = 2.6f;
 
     private const float IdleSeconds = 3.6f;
+
+    private static readonly float Size = DeadBodies.SizeOf(DeadKind.Brute);
 
     private static readonly Pose Stance = Hunched(26).Arms(8, 22, 22).Straddling(7);
 
@@ -30,32 +33,25 @@ public static class BruteClips
         new("BruteSnort", IdleSeconds, phase => Twitching(Stance, phase, 0.5f, 1.4f)) { Loops = true };
 
     public static Clip Walk { get; } =
-        new(
+        Gait(
             "BruteWalk",
-            1.4f,
-            phase =>
-                Lurching(Stance, phase, 20, 40, 0, 0.07f)
-                    .Torso(0, 0, 7 * Swing(phase))
-                    .Right(-16 * Swing(phase))
-                    .Left(16 * Swing(phase))
-        )
-        {
-            Loops = true,
-        };
+            WalkSpeed,
+            Size,
+            Stance,
+            (20, 40, 0, 0.07f),
+            (pose, phase) => pose.Torso(0, 0, 7 * Swing(phase)).Right(-16 * Swing(phase)).Left(16 * Swing(phase))
+        );
 
     public static Clip Charge { get; } =
-        new(
+        Gait(
             "BruteCharge",
-            0.8f,
-            phase =>
-                Lurching(Stance.Torso(12).Look(-10), phase, 30, 62, 0, 0.12f)
-                    .Torso(0, 0, 5 * Swing(phase))
-                    .Right(-30 * Swing(phase), 0, 10)
-                    .Left(30 * Swing(phase), 0, 10)
-        )
-        {
-            Loops = true,
-        };
+            RunSpeed,
+            Size,
+            Stance.Torso(12).Look(-10),
+            (30, 62, 0, 0.12f),
+            (pose, phase) =>
+                pose.Torso(0, 0, 5 * Swing(phase)).Right(-30 * Swing(phase), 0, 10).Left(30 * Swing(phase), 0, 10)
+        );
 
     /// <summary>Both fists together, from high over the head.</summary>
     public static Clip Smash { get; } =

@@ -1,6 +1,7 @@
+using Thawstead.Content.Models.Dead;
 using Thawstead.Engine.Animation;
 using static Thawstead.Content.Animations.Blows;
-using static Thawstead.Content.Animations.Dead.DeadMoves;
+using static Thawstead.Content.Animations.Dead.DeadMotion;
 using static Thawstead.Content.Animations.Postures;
 using static Thawstead.Content.Models.Figures.HumanBones;
 
@@ -10,12 +11,14 @@ namespace Thawstead.Content.Animations.Dead;
 public static class RunnerClips
 {
     /// <inheritdoc cref="ShamblerClips.WalkSpeed"/>
-    public const float WalkSpeed = 1.7f;
+    public const float WalkSpeed = 1.5f;
 
     /// <inheritdoc cref="ShamblerClips.WalkSpeed"/>
-    public const float RunSpeed = 3.8f;
+    public const float RunSpeed = 4.6f;
 
     private const float IdleSeconds = 1.8f;
+
+    private static readonly float Size = DeadBodies.SizeOf(DeadKind.Runner);
 
     private static readonly Pose Stance = Hunched(34).Crouch(16).Arms(-22, 18, 44).Look(0, 0, -6);
 
@@ -26,27 +29,24 @@ public static class RunnerClips
         new("RunnerTwitch", IdleSeconds, phase => Twitching(Stance, phase, 0.3f, 1)) { Loops = true };
 
     public static Clip Walk { get; } =
-        new(
+        Gait(
             "RunnerWalk",
-            0.9f,
-            phase => Lurching(Stance, phase, 28, 60, 0.15f, 0.05f).Right(-14 * Swing(phase)).Left(14 * Swing(phase))
-        )
-        {
-            Loops = true,
-        };
+            WalkSpeed,
+            Size,
+            Stance,
+            (28, 60, 0.15f, 0.05f),
+            (pose, phase) => pose.Right(-14 * Swing(phase)).Left(14 * Swing(phase))
+        );
 
     public static Clip Run { get; } =
-        new(
+        Gait(
             "RunnerRun",
-            0.56f,
-            phase =>
-                Lurching(Stance.Torso(12).Look(-10).Arms(-26, 6, 10), phase, 44, 95, 0, 0.14f)
-                    .Right(-8 * Swing(phase, lag: 0.1f))
-                    .Left(8 * Swing(phase, lag: 0.1f))
-        )
-        {
-            Loops = true,
-        };
+            RunSpeed,
+            Size,
+            Stance.Torso(12).Look(-10).Arms(-26, 6, 10),
+            (44, 95, 0, 0.14f),
+            (pose, phase) => pose.Right(-8 * Swing(phase, lag: 0.1f)).Left(8 * Swing(phase, lag: 0.1f))
+        );
 
     public static Clip Slash { get; } =
         Blow(
@@ -76,7 +76,7 @@ public static class RunnerClips
             Stance.Torso(-20, 50).Look(10, -30).Arms(70, 60, 10).Turn(Hips, 0, 40, 0),
             Stance.Turn(Hips, 0, 90, 0).Crouch(40).Torso(20, 20).Arms(20, 30, 40),
             Stance.Turn(Hips, 0, 120, 20).Kneeling().Torso(40, 0, 20).Look(-10, 0, 24).Arms(30, 30, 40),
-            1.8f
+            2.1f
         );
 
     public static Clip Shriek { get; } =

@@ -1,6 +1,7 @@
+using Thawstead.Content.Models.Dead;
 using Thawstead.Engine.Animation;
 using static Thawstead.Content.Animations.Blows;
-using static Thawstead.Content.Animations.Dead.DeadMoves;
+using static Thawstead.Content.Animations.Dead.DeadMotion;
 using static Thawstead.Content.Animations.Postures;
 
 namespace Thawstead.Content.Animations.Dead;
@@ -9,12 +10,14 @@ namespace Thawstead.Content.Animations.Dead;
 public static class ShamblerClips
 {
     /// <summary>The ground speed, in units a second, at which the walk's feet do not slide.</summary>
-    public const float WalkSpeed = 1;
+    public const float WalkSpeed = 1.2f;
 
     /// <inheritdoc cref="WalkSpeed"/>
-    public const float RunSpeed = 2.4f;
+    public const float RunSpeed = 3.2f;
 
     private const float IdleSeconds = 3.2f;
+
+    private static readonly float Size = DeadBodies.SizeOf(DeadKind.Shambler);
 
     private static readonly Pose Stance = Hunched(22).Right(42, 8, 34).Left(-4, 10, 12).Look(0, 0, 8);
 
@@ -25,31 +28,25 @@ public static class ShamblerClips
         new("ShamblerTwitch", IdleSeconds, phase => Twitching(Stance, phase, 0.6f, 1)) { Loops = true };
 
     public static Clip Walk { get; } =
-        new(
+        Gait(
             "ShamblerWalk",
-            1.3f,
-            phase =>
-                Lurching(Stance, phase, 24, 50, 0.5f, 0.05f)
-                    .Right(8 * Swing(phase, lag: 0.25f))
-                    .Left(-14 * Swing(phase), 0, 6 * Swing(phase, 2))
-        )
-        {
-            Loops = true,
-        };
+            WalkSpeed,
+            Size,
+            Stance,
+            (24, 50, 0.5f, 0.05f),
+            (pose, phase) => pose.Right(8 * Swing(phase, lag: 0.25f)).Left(-14 * Swing(phase), 0, 6 * Swing(phase, 2))
+        );
 
     /// <summary>Both arms out for whoever it is after.</summary>
     public static Clip Run { get; } =
-        new(
+        Gait(
             "ShamblerRun",
-            0.78f,
-            phase =>
-                Lurching(Stance.Torso(12).Look(-10).Left(46, -4, -6), phase, 34, 70, 0.3f, 0.09f)
-                    .Right(10 * Swing(phase, lag: 0.25f))
-                    .Left(10 * Swing(phase, lag: 0.75f))
-        )
-        {
-            Loops = true,
-        };
+            RunSpeed,
+            Size,
+            Stance.Torso(12).Look(-10).Left(46, -4, -6),
+            (34, 70, 0.3f, 0.09f),
+            (pose, phase) => pose.Right(10 * Swing(phase, lag: 0.25f)).Left(10 * Swing(phase, lag: 0.75f))
+        );
 
     public static Clip Claw { get; } =
         Blow(

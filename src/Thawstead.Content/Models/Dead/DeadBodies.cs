@@ -77,6 +77,9 @@ public static class DeadBodies
     /// <summary>A detached body of the kind, with a rig on its root; each call makes a new one.</summary>
     public static Node Build(DeadKind kind) => ModelOf(kind).Build();
 
+    /// <summary>How much bigger than a person the kind is; its strides are as much longer.</summary>
+    public static float SizeOf(DeadKind kind) => ModelOf(kind).Size;
+
     /// <summary>The body at rest, for icons and previews.</summary>
     public static Mesh MeshOf(DeadKind kind) => ModelOf(kind).Mesh;
 

@@ -35,6 +35,8 @@ internal sealed class DeadModel
 
     public Mesh Mesh => mesh;
 
+    public float Size => look.Size;
+
     /// <summary>A detached body, with a <see cref="Rig"/> on its root.</summary>
     public Node Build()
     {

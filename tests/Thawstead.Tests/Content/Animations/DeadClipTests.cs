@@ -18,9 +18,9 @@ public sealed class DeadClipTests
     [MemberData(nameof(Kinds))]
     public void EveryBlowAndShakeHitsWithinItsRunAndComesToAnEnd(DeadKind kind)
     {
-        var clips = DeadAnimators.ClipsOf(kind);
+        var clips = DeadClips.Of(kind);
         Assert.All(
-            [.. clips.Attacks, clips.Shake],
+            [.. clips.Attack, clips.Shake],
             transition =>
             {
                 Assert.False(transition.Clip.Loops);
@@ -34,13 +34,10 @@ public sealed class DeadClipTests
     [MemberData(nameof(Kinds))]
     public void TheWalkingAnimatorsClipsLoopAndEveryOneShotEnds(DeadKind kind)
     {
-        var clips = DeadAnimators.ClipsOf(kind);
+        var clips = DeadClips.Of(kind);
+        Assert.All([.. clips.Idle, .. clips.Walk, .. clips.Run], transition => Assert.True(transition.Clip.Loops));
         Assert.All(
-            [.. clips.Idle, .. clips.Walking, .. clips.Running],
-            transition => Assert.True(transition.Clip.Loops)
-        );
-        Assert.All(
-            [.. clips.Attacks, .. clips.Scaring, clips.Shake, .. clips.Die],
+            [.. clips.Attack, .. clips.Scare, clips.Shake, .. clips.Die],
             transition => Assert.False(transition.Clip.Loops)
         );
     }
@@ -49,9 +46,9 @@ public sealed class DeadClipTests
     [MemberData(nameof(Kinds))]
     public void EveryClipButTheFallEndsAsItBeginsSoThatRepeatingItNeverJerks(DeadKind kind)
     {
-        var clips = DeadAnimators.ClipsOf(kind);
+        var clips = DeadClips.Of(kind);
         Assert.All(
-            [.. clips.Idle, .. clips.Walking, .. clips.Running, .. clips.Attacks, .. clips.Scaring, clips.Shake],
+            [.. clips.Idle, .. clips.Walk, .. clips.Run, .. clips.Attack, .. clips.Scare, clips.Shake],
             transition =>
             {
                 foreach (var joint in HumanBones.Skeleton(girth: 1).Joints)
@@ -72,7 +69,7 @@ public sealed class DeadClipTests
     [MemberData(nameof(Kinds))]
     public void TheFallEndsLowAndStill(DeadKind kind)
     {
-        var fall = DeadAnimators.ClipsOf(kind).Die.Single().Clip;
+        var fall = DeadClips.Of(kind).Die.Single().Clip;
         var (end, before) = (
             fall.PoseOf(HumanBones.Hips, fall.Length),
             fall.PoseOf(HumanBones.Hips, fall.Length - 0.05f)

@@ -9,13 +9,22 @@ namespace Thawstead.Content.Animations.Dead;
 /// How the dead move, whatever their kind: each kind gives its own stance and measures. Every event is a hit,
 /// and its name is the sound, where it has one, as in the clips of people.
 /// </summary>
-internal static class DeadMoves
+internal static class DeadMotion
 {
     /// <summary>The growl at the height of a scare.</summary>
     public const string Growl = "ZombieIdle";
 
     /// <summary>A shove at something heavy and wooden, such as a cabin.</summary>
     public const string Shove = "HitWood";
+
+    private const float LegLength = 0.86f;
+
+    /// <summary>
+    /// The seconds of one cycle of <see cref="Lurching"/> in which the feet keep to the ground at that speed: each foot
+    /// is pushed back through twice the stride while the other swings.
+    /// </summary>
+    private static float CycleSeconds(float stride, float limp, float bodySize, float speed) =>
+        4 * LegLength * bodySize * MathF.Sin((1 - limp / 2) * stride * Maths.DegreesToRadians) / speed;
 
     /// <summary>Bent at the chest, but with the head kept up, so that the eyes meet the camera above.</summary>
     public static Pose Hunched(float lean) => Pose.Rest.Torso(lean).Look(-0.85f * lean - 8);
@@ -35,6 +44,24 @@ internal static class DeadMoves
         var jerk = burst * Swing(phase, 9);
         return Breathing(stance, phase, 4).Look(-6 * jerk, 16 * jerk, 22 * jerk).Torso(4 * jerk, 0, -6 * jerk * size);
     }
+
+    /// <summary>A looping <see cref="Lurching"/> gait whose feet keep to the ground at the speed; the swing adds the arms.</summary>
+    public static Clip Gait(
+        string name,
+        float speed,
+        float bodySize,
+        Pose stance,
+        (float Stride, float Knee, float Limp, float Bob) legs,
+        Func<Pose, float, Pose> swing
+    ) =>
+        new(
+            name,
+            CycleSeconds(legs.Stride, legs.Limp, bodySize, speed),
+            phase => swing(Lurching(stance, phase, legs.Stride, legs.Knee, legs.Limp, legs.Bob), phase)
+        )
+        {
+            Loops = true,
+        };
 
     /// <summary>
     /// Legs and trunk of an uneven gait: the left leg is lame, so it swings less and the body drops onto it.
