@@ -32,9 +32,11 @@ public static class Hud
                 "HUD",
                 [
                     HpBars.Create(),
+                    RaidOverlays.Storm(),
                     Bubbles.Create(),
                     SiteBoards.Gathering(),
                     SiteBoards.Building(),
+                    RaidOverlays.Countdown(),
                     .. windows.Select(window => window.Node),
                 ]
             )

@@ -6,6 +6,7 @@ using Thawstead.Game.Presentation.Emoji;
 using Thawstead.Game.Presentation.HpBars;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Options;
+using Thawstead.Game.Presentation.Overlays;
 using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Upgrades;
 using Thawstead.Game.Presentation.Windows;
@@ -33,6 +34,9 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
         Bind<UpgradesWindow>();
         Bind<LanguageWindow>();
         Bind<HpBarFactory>();
+        Bind<RaidCountdownUI>();
+        Bind<StormUI>();
+        Bind<RaidWeather>();
         bindings.SetOrder<WindowSwitcher>(SwitcherOrder);
 
         void Bind<T>()

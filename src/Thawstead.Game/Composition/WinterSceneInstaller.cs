@@ -96,7 +96,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<ZombieHeatDamager>().AsInterfacesAndSelf().Eager();
         bindings.Single<EnemyFactory>();
         bindings.Single<WalkingZombiesSpawner>().AsInterfacesAndSelf();
-        bindings.Single<PendingRaids>().AsInterfaces();
+        bindings.Single<Raids>().AsInterfacesAndSelf();
         bindings.Single<FreeGameBattleStarter>().AsInterfacesAndSelf().WithArguments(BattlesStartTrigger);
         bindings.Single<HeroesHealer>().AsInterfacesAndSelf().Eager();
         bindings.Single<HpBarService>().Eager();

@@ -6,6 +6,8 @@ public sealed record PlayReport(
     double Minutes,
     int Estates,
     int Heroes,
+    int Raids,
+    double LongestRaidSeconds,
     int Exceptions,
     int Errors,
     double LongestStallSeconds,

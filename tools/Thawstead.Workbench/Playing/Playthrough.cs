@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using Thawstead.Content;
 using Thawstead.Engine.Composition;
 using Thawstead.Engine.Storage;
+using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Harvesting;
@@ -20,6 +21,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
     private readonly FakeTimeProvider wallClock = new();
     private readonly Complaints complaints = new();
     private readonly StallWatch stalls = new();
+    private readonly RaidWatch raids = new(timeline);
     private double seconds;
     private double lastPurchase;
     private int errors;
@@ -57,6 +59,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         if (options.Until is { } key && estates.GETEVERYTHING().All(estate => estate.Settings.Key != key))
             throw new InvalidDataException($"There is no estate {key}.");
         estates.Built += Record;
+        raids.Watch(game.Resolve<Raids>(), () => seconds);
         var hand = new Hand(world);
         List<IHabit> habits = [game.Create<BuildingHabit>(), game.Create<UpgradingHabit>()];
 
@@ -69,7 +72,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             habits.Exists(habit => habit.Act(hand));
             for (var end = seconds + ThinkingSeconds; seconds < end; )
                 Step(world);
-            stalls.Look(builder, seconds);
+            stalls.Look(builder, seconds, isWaived: raids.IsRaidActive);
         }
         return HasArrived(estates);
     }
@@ -103,6 +106,8 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             Math.Round(seconds / 60, 1),
             game.Resolve<IEstateFactory>().GETEVERYTHING().Count(estate => estate.IsBought),
             game.Resolve<ICrew>().Members.Count,
+            raids.Count,
+            Math.Round(raids.Longest),
             complaints.Exceptions,
             errors,
             Math.Round(stalls.LongestSeconds, 1),

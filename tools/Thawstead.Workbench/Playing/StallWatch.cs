@@ -10,10 +10,11 @@ public sealed class StallWatch
 
     public double LongestSeconds { get; private set; }
 
-    public void Look(Builder builder, double now)
+    /// <param name="isWaived">While the camp has better things to do, such as fighting off a raid.</param>
+    public void Look(Builder builder, double now, bool isWaived = false)
     {
         var seen = (builder.Items?.Values.Sum(goal => goal.Count) ?? 0, builder.TimeProgress);
-        if (!builder.IsBuilderActive() || seen != lastSeen)
+        if (!builder.IsBuilderActive() || seen != lastSeen || isWaived)
             (lastSeen, lastChange) = (seen, now);
         LongestSeconds = Math.Max(LongestSeconds, now - lastChange);
     }

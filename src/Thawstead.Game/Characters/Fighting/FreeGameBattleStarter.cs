@@ -2,7 +2,6 @@ using Thawstead.Engine.Composition;
 using Thawstead.Game.Characters.Combat;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Raids;
-using Thawstead.Game.Characters.Triggers;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Foundation.Triggers;
 
@@ -15,13 +14,13 @@ public sealed class FreeGameBattleStarter : ITickable
     private readonly GameTrigger startTrigger;
     private readonly ICutsceneStatus cutscenes;
     private readonly Battles battles;
-    private readonly IRaidStatus raids;
+    private readonly Raids.Raids raids;
 
     public FreeGameBattleStarter(
         GameTrigger startTrigger,
         ICutsceneStatus cutscenes,
         Battles battles,
-        IRaidStatus raids,
+        Raids.Raids raids,
         IHeroFactory heroFactory,
         EnemyFactory enemyFactory
     )

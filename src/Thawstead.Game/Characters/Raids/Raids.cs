@@ -6,6 +6,7 @@ using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Navigation;
 using Thawstead.Game.Characters.Triggers;
+using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Foundation.Saving;
@@ -20,7 +21,7 @@ public sealed class Raids : IRaidStatus, IInitializable
 
     private readonly List<IFighter> defenders = [];
     private readonly RaidsSettings settings;
-    private readonly IRaiderSpawner spawner;
+    private readonly EnemyFactory enemyFactory;
     private readonly ICameraService cameraService;
     private readonly Campfire campfire;
     private readonly IGameTimeService gameTime;
@@ -33,7 +34,7 @@ public sealed class Raids : IRaidStatus, IInitializable
 
     public Raids(
         RaidsSettings settings,
-        IRaiderSpawner spawner,
+        EnemyFactory enemyFactory,
         ICameraService cameraService,
         Campfire campfire,
         IGameTimeService gameTime,
@@ -45,7 +46,12 @@ public sealed class Raids : IRaidStatus, IInitializable
         World world
     )
     {
-        (this.settings, this.spawner, this.cameraService, this.campfire) = (settings, spawner, cameraService, campfire);
+        (this.settings, this.enemyFactory, this.cameraService, this.campfire) = (
+            settings,
+            enemyFactory,
+            cameraService,
+            campfire
+        );
         (this.gameTime, this.cutscenes, this.battles, this.saveLoad) = (gameTime, cutscenes, battles, saveLoad);
         (this.soundService, this.world) = (soundService, world);
 
@@ -220,7 +226,7 @@ public sealed class Raids : IRaidStatus, IInitializable
         var raiders = new IFighter[spots.Length];
         for (var index = 0; index < spots.Length; index++)
         {
-            raiders[index] = spawner.Spawn(spots[index], raidData.Raiders[index]);
+            raiders[index] = enemyFactory.Create(spots[index], Quaternion.Identity, raidData.Raiders[index]);
             raiders[index].Die += OnRaiderDie;
         }
         return raiders;
@@ -232,7 +238,7 @@ public sealed class Raids : IRaidStatus, IInitializable
         {
             // One that burned before the march has nowhere to go.
             if (!raider.IsDead && !raider.Node.IsDestroyed)
-                spawner.March(raider, target);
+                raider.Node.Require<ZombieBrain>().SetAttackDestination(target);
         }
     }
 
