@@ -26,6 +26,7 @@ public sealed class HarvestersManager : IHarvestersManager, ITickable
     private readonly HarvestNeeds needs;
     private readonly SpotChooser spots;
     private readonly List<Harvester> harvesters = [];
+    private readonly Dictionary<ItemType, int> discarded = [];
     private double nextRefreshTime;
 
     public HarvestersManager(
@@ -43,6 +44,9 @@ public sealed class HarvestersManager : IHarvestersManager, ITickable
         nextRefreshTime = clock.Time + FirstPassDelay;
         itemSpotsFactory.SpotRemoved += DropOrdersAt;
     }
+
+    /// <summary>What has been thrown out of backpacks because nothing needed it any more: the camp's only loss.</summary>
+    public IReadOnlyDictionary<ItemType, int> Discarded => discarded;
 
     public HarvestRequest? GetRequest(Harvester harvester) => harvester.Request;
 
@@ -93,7 +97,7 @@ public sealed class HarvestersManager : IHarvestersManager, ITickable
         if (!needs.Counts.TryGetValue(type, out var need))
             return;
         if (need <= 0)
-            backpack.EmergencyClear();
+            discarded[type] = discarded.GetValueOrDefault(type) + backpack.EmergencyClear();
 
         // The order is complete from the start, so the hero goes straight to delivering.
         GiveOrder(harvester, type, backpack.Count);

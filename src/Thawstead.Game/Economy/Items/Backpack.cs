@@ -33,9 +33,15 @@ public sealed class Backpack(ItemsPile itemsPile) : Component
     public void Remove(PhysicItem item) => itemsPile.RemoveItem(item);
 
     /// <summary>Throws away what lies in the backpack; items in the air still land.</summary>
-    public void EmergencyClear()
+    /// <returns>How many were thrown away.</returns>
+    public int EmergencyClear()
     {
+        var thrown = 0;
         while (TryToTake(out var item))
+        {
+            thrown += item.Count;
             item.Utilize();
+        }
+        return thrown;
     }
 }

@@ -43,6 +43,82 @@ public sealed class HarvestTests : IDisposable
     }
 
     [Fact]
+    public void EveryItemOfEveryKindIsInAPileInFlightUsedOrThrownAway_WhileAFullCrewWorks()
+    {
+        game.Buy(
+            "FIER_TOWER_0",
+            "WORK_BENCH_1",
+            "AXE_1",
+            "WOOD_STORAGE_1",
+            "FIER_TOWER_1",
+            "FOOD_STORAGE_1",
+            "PICKAXE_1",
+            "STONE_STORAGE_1",
+            "COAT_1",
+            "FIER_TOWER_2",
+            "WORK_BENCH_2",
+            "TOURCH_1",
+            "FIER_TOWER_3",
+            "CROWBAR_1",
+            "IRON_STORAGE_1"
+        );
+        game.Get<IHeroFactory>().CreateNearCampfire(game.Get<CharacterSettings>().BoosterHero!);
+        var heaps = game.World.Scenes.FindAll<PileItemsSpot>();
+        var loose = heaps.Sum(heap => heap.Charges);
+        List<ItemsGoal> goals = [];
+        var builder = game.Get<Builder>();
+        builder.BuildingStarted += _ => goals.AddRange(builder.Items!.Values);
+
+        // Storages to fill; a construction that has their carriers throw away what it does not need, when their
+        // orders are dropped; and one of three materials.
+        RunChecking(60);
+        var first = Start("STONE_STORAGE_2");
+        foreach (var carrier in Crew.Where(hero => !first.Settings.Items.ContainsKey(hero.Harvester.Backpack.Type)))
+            carrier.Harvester.Request = null;
+        RunChecking(200, () => first.IsBought);
+        var second = Start("IRON_STORAGE_2");
+        RunChecking(400, () => second.IsBought);
+        Assert.All(Gathered, pair => Assert.True(Taken(pair.Item1, pair.Item2) > 0, $"No {pair.Item1} was gathered."));
+        Assert.NotEmpty(((HarvestersManager)game.Get<IHarvestersManager>()).Discarded);
+
+        void RunChecking(int mostSeconds, Func<bool>? until = null)
+        {
+            for (var second = 0; second < mostSeconds && until?.Invoke() != true; second++)
+            {
+                game.Run(1);
+                foreach (var (type, statistic) in Gathered)
+                    Assert.Equal(Taken(type, statistic), Held(type));
+            }
+            Assert.True(until?.Invoke() ?? true, "The construction was not finished.");
+        }
+
+        int Taken(ItemType type, StatisticParam statistic) =>
+            game.Get<StatisticService>().GetParam(statistic)
+            + (type == ItemType.Wood ? loose - heaps.Sum(heap => heap.Charges) : 0);
+
+        int Held(ItemType type) =>
+            game.Get<IStoragesFactory>().Storages[type].CountIncludeTransitions
+            + Crew.Sum(hero => Load(hero, type))
+            + goals.Where(goal => goal.ItemType == type).Sum(goal => goal.Count)
+            + ((HarvestersManager)game.Get<IHarvestersManager>()).Discarded.GetValueOrDefault(type);
+
+        static int Load(ICrewMember hero, ItemType type) =>
+            hero
+                .Harvester.Backpack.Node.Require<ItemsPile>()
+                .GetEnumeratorIncludeTransitions()
+                .Where(item => item.Type == type)
+                .Sum(item => item.Count);
+    }
+
+    private static readonly (ItemType, StatisticParam)[] Gathered =
+    [
+        (ItemType.Wood, StatisticParam.WoodCut),
+        (ItemType.Rocks, StatisticParam.StonesMined),
+        (ItemType.Iron, StatisticParam.IronMined),
+        (ItemType.Food, StatisticParam.FoodCollected),
+    ];
+
+    [Fact]
     public void AConstructionIsSharedOutAmongTheFree_AndServedFromTheStorageFirst()
     {
         game.Buy("AXE_1", "WOOD_STORAGE_1");
