@@ -55,6 +55,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<HarvestersManager>().AsInterfaces();
         bindings.Single<HeroFactory>().AsInterfaces();
         bindings.InScene<HeroesUnlocker>().AsInterfaces();
+        bindings.Single<HeroLoads>().AsInterfaces();
 
         bindings.Single<HarvestingGradesService>().AsInterfaces();
         bindings.Single<HeroGradesService>().AsInterfaces();
@@ -115,6 +116,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.SetOrder<HeroGradesService>(10);
         bindings.SetOrder<HeroFactory>(150);
         bindings.SetOrder<HeroesUnlocker>(200);
+        bindings.SetOrder<HeroLoads>(250);
         bindings.SetOrder<BuilderSaveLoad>(1000);
         bindings.SetOrder<HarvestingGradesService>(1050);
         bindings.SetOrder<ItemSpotsFactory>(1100);

@@ -25,6 +25,9 @@ public sealed class Backpack(ItemsPile itemsPile) : Component
 
     public bool Put(PhysicItem item) => CanPut(item) && itemsPile.Put(item);
 
+    /// <summary>Lays the item in at once, whatever the room, as a restored load is.</summary>
+    public bool PutForced(PhysicItem item) => itemsPile.PutForced(item);
+
     /// <inheritdoc cref="ItemsPile.GetEnumeratorIncludeTransitions"/>
     public IEnumerable<PhysicItem> GetEnumeratorIncludeTransitions() => itemsPile.GetEnumeratorIncludeTransitions();
 

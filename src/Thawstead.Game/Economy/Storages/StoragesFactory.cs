@@ -45,9 +45,10 @@ public sealed class StoragesFactory(World world, ISaveLoad saveLoad, IItemsFacto
         }
     }
 
+    // What is still flying in is kept too, or a quit would lose it.
     private void Save()
     {
         foreach (var (type, storage) in Storages)
-            saveLoad.Save(KeyOf(type), storage.Count);
+            saveLoad.Save(KeyOf(type), storage.CountIncludeTransitions);
     }
 }

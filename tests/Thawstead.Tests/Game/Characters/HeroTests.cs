@@ -7,6 +7,8 @@ using Thawstead.Game.Characters.Heroes.States;
 using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Grades;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Economy.Storages;
 using Thawstead.Game.Foundation.Time;
 using Thawstead.Game.Foundation.Triggers;
 using Thawstead.Tests.Support;
@@ -118,6 +120,24 @@ public sealed class HeroTests : IDisposable
                     .Node.Require<MeshView>()
                     .Mesh,
             ];
+    }
+
+    [Fact]
+    public void WhatIsCarriedOrFlyingIntoAStorageOutlastsAQuit_AndIsDeliveredAfterIt()
+    {
+        game.Buy("FIER_TOWER_0", "WORK_BENCH_1", "AXE_1", "WOOD_STORAGE_1", "FIER_TOWER_1");
+        var storage = game.Get<IStoragesFactory>().Storages[ItemType.Wood];
+        game.RunUntil(() => Carried() >= 2 && storage.CountIncludeTransitions > storage.Count, 120);
+        var (carried, stored) = (Carried(), storage.CountIncludeTransitions);
+
+        game.Restart();
+        game.RunUntil(() => Heroes.Count > 1);
+        storage = game.Get<IStoragesFactory>().Storages[ItemType.Wood];
+        Assert.Equal((carried, stored), (Heroes.Sum(hero => hero.Backpack.Count), storage.Count));
+
+        game.RunUntil(() => storage.Count == carried + stored, 60);
+
+        int Carried() => Heroes.Sum(hero => hero.Backpack.CountIncludeTransitions);
     }
 
     [Fact]

@@ -104,8 +104,7 @@ public sealed class HarvestTests : IDisposable
 
         static int Load(ICrewMember hero, ItemType type) =>
             hero
-                .Harvester.Backpack.Node.Require<ItemsPile>()
-                .GetEnumeratorIncludeTransitions()
+                .Harvester.Backpack.GetEnumeratorIncludeTransitions()
                 .Where(item => item.Type == type)
                 .Sum(item => item.Count);
     }
