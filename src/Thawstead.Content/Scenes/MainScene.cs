@@ -27,7 +27,7 @@ public static class MainScene
 
     /// <summary>The root of each carries its installer.</summary>
     private static Func<Node>[] Huds(LaunchSettings launch) =>
-        [() => Hud.Create(new GameSettings(launch.IsDevelopment))];
+        [() => Hud.Create(new GameSettings(launch.IsDevelopment)), WorldHud.Create];
 
     public static Func<Node>[] Pieces(LaunchSettings launch, Startup startup) =>
         [.. Scenery, .. Camp.Select(Dormant), () => EntryPoint(launch, startup)];

@@ -1,3 +1,4 @@
+using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Ui.Layout;
 
 namespace Thawstead.Engine.Ui;
@@ -6,6 +7,12 @@ namespace Thawstead.Engine.Ui;
 public sealed class Canvas : Component
 {
     private Box? box;
+
+    /// <summary>
+    /// Stands in the world, seen through the main camera, and cannot be touched. Its node's scale turns canvas
+    /// units into world units, so it shrinks with distance; it sits at the origin of the node that places it.
+    /// </summary>
+    public bool InWorld { get; init; }
 
     /// <summary>Canvases of a higher order are drawn later and touched first.</summary>
     public int Order { get; init; }
@@ -31,6 +38,10 @@ public sealed class Canvas : Component
     {
         get
         {
+            if (InWorld)
+                return World.Graphics.MainCamera is { } camera
+                    ? MathF.Sqrt(MathF.Abs(Projected(camera).GetDeterminant()))
+                    : 0;
             var (matching, fitting) = (World.ScreenSize / ReferenceSize, World.ScreenSize / LeastSize);
             return MathF.Max(
                 0.01f,
@@ -39,8 +50,25 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>From this canvas's units to screen pixels, for a canvas in the world: flat, as it is small.</summary>
+    internal Matrix3x2 Projected(Camera camera) => OnScreen(Node.WorldMatrix, camera);
+
+    internal static Matrix3x2 OnScreen(in Matrix4x4 matrix, Camera camera)
+    {
+        var origin = camera.WorldToScreen(matrix.Translation);
+        var across =
+            camera.WorldToScreen(matrix.Translation + new Vector3(matrix.M11, matrix.M12, matrix.M13)) - origin;
+        var up = camera.WorldToScreen(matrix.Translation + new Vector3(matrix.M21, matrix.M22, matrix.M23)) - origin;
+        return new(across.X, across.Y, up.X, up.Y, origin.X, origin.Y);
+    }
+
     internal void LayOut()
     {
+        if (InWorld)
+        {
+            box?.Arrange(Rect.Around(Vector2.Zero, ReferenceSize));
+            return;
+        }
         var scale = PixelsPerUnit;
         Node.LocalScale = new(scale);
         box?.Arrange(Rect.Around(World.ScreenSize / 2, World.ScreenSize / scale));

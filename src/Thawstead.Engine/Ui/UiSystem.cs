@@ -15,7 +15,7 @@ public sealed class UiSystem(World world)
         LayOut();
         for (var index = canvases.Count - 1; index >= 0; index--)
         {
-            if (Hit(canvases[index].Node, point) is { } hit)
+            if (!canvases[index].InWorld && Hit(canvases[index].Node, point) is { } hit)
                 return hit;
         }
         return null;
@@ -28,9 +28,13 @@ public sealed class UiSystem(World world)
         list.Clear();
         foreach (var canvas in canvases)
         {
+            list.Through = canvas.InWorld ? world.Graphics.MainCamera : null;
+            if (canvas.InWorld && list.Through?.WorldToViewport(canvas.Node.Position).Z is not > 0)
+                continue;
             list.PixelsPerUnit = canvas.PixelsPerUnit;
             Collect(canvas.Node, list, 1, new Rect(Vector2.Zero, world.ScreenSize));
         }
+        list.Through = null;
     }
 
     /// <summary>Brings every box up to date; free when nothing has changed.</summary>

@@ -26,6 +26,7 @@ using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Effects;
 using Thawstead.Game.Presentation.Gems;
 using Thawstead.Game.Presentation.Sound;
+using Thawstead.Game.Services.Ads;
 
 namespace Thawstead.Game.Composition;
 
@@ -92,6 +93,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<GoalCraftService>().AsInterfacesAndSelf();
 
         bindings.Single<GameField>().As<IGameField>();
+        bindings.Single<AdsCounter>().Eager();
 
         bindings.Single<Battles>().AsInterfacesAndSelf();
         bindings.Single<ZombieHeatDamager>().AsInterfacesAndSelf().Eager();

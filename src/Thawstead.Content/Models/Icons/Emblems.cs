@@ -89,6 +89,13 @@ internal static class Emblems
             .Mirror()
             .Beam((0, 0, 0.55), (0.32, 0, 0.85), 0.15);
 
+    /// <summary>A screen with a play sign on it: a rewarded ad.</summary>
+    public static void Video(Pen pen)
+    {
+        pen.Paint(Paints.Blue, Color.Hex(0x62C3F7), Finish.Gloss).Box(default, (2.1, 1.5, 0.4), 0.16);
+        pen.Paint(0xFFF6E3).Extrude((0.08, 0, -0.24), 0.14, 0.03, (-0.32, -0.42), (-0.32, 0.42), (0.46, 0));
+    }
+
     public static void Sun(Pen pen)
     {
         pen.Gold.Ball(default, (0.65, 0.65, 0.35), 12);

@@ -26,4 +26,5 @@ public static class HudIcons
         Emblems.Snowflake
     );
     public static readonly ModelPicture PointingHand = Icon.Of(Emblems.Hand);
+    public static readonly ModelPicture Video = Icon.Of(Emblems.Video);
 }

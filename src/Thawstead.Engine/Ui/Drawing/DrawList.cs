@@ -22,6 +22,9 @@ public sealed class DrawList
 
     internal float Sweep { get; set; }
 
+    /// <summary>The camera that a canvas in the world is seen through, or none for the screen.</summary>
+    internal Camera? Through { get; set; }
+
     public void Add(Picture picture, Rect area, Color tint, Color outline = default)
     {
         if (picture is Plate plate)
@@ -66,7 +69,9 @@ public sealed class DrawList
     internal void Begin(Node node, float nodeOpacity, Rect nodeClip)
     {
         ref readonly var matrix = ref node.WorldMatrix;
-        Transform = new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
+        Transform = Through is { } camera
+            ? Canvas.OnScreen(matrix, camera)
+            : new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
         (opacity, clip, Sweep) = (nodeOpacity, nodeClip, 1);
     }
 

@@ -1,0 +1,34 @@
+using Thawstead.Content.Models.Story;
+using Thawstead.Content.Valley;
+using Thawstead.Engine.Graphics;
+using Thawstead.Game.Presentation.Ads;
+using Thawstead.Game.Presentation.Cameras;
+using Thawstead.Game.Services.Ads;
+
+namespace Thawstead.Workbench.Scenes;
+
+/// <summary>The labels of watched ads over the golem's platform and a frozen animal, after a few ads.</summary>
+public sealed class AdsLabelsScene : IWorkbenchScene
+{
+    public string Name => "ads-labels";
+
+    public void Build(SceneStage stage)
+    {
+        stage.World.Graphics.ShowsGizmos = false;
+        var game = new StagedGame(stage.World, stage.Language);
+        game.Buy("STONE_STORAGE_1");
+        var ads = game.Get<AdsCounter>();
+        for (var ad = 0; ad < 3; ad++)
+            ads.OnAdsWatched();
+
+        var platform = stage.Put(new Node("Golem platform").With(new MeshView(GolemPlatformModels.Platform)));
+        platform.LocalPosition = ValleyMap.GolemPlatform.Position;
+        var animal = stage.Put(new Node("Frozen animal"), ValleyMap.FrozenAnimals[0].Position);
+        var labels = game.Get<AdsCounterFactory>();
+        labels.AddCounter(platform, Vector3.UnitY * 4, 5);
+        labels.AddCounter(animal, Vector3.UnitY * 2.5f, 4);
+        ads.OnAdsWatched();
+        game.Get<CameraService>().SetDefaultCameraLookAt(ValleyMap.GolemPlatform.Position, 0.1f);
+        game.Run(2);
+    }
+}
