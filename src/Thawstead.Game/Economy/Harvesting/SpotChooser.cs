@@ -12,6 +12,9 @@ internal sealed class SpotChooser(ICrew crew, IItemSpotsFactory spots, Dispatche
     private const float AirdropDetour = 1.5f;
     private const float StartedSpotDetour = 15;
 
+    // The search fails for every free hero on every pass until something grows back, so a run of misses is told once.
+    private readonly Dictionary<ItemType, int> misses = [];
+
     /// <summary>The charges that no hero is on the way to take.</summary>
     public int GetSpotLeftCount(IItemsSpot spot)
     {
@@ -54,9 +57,23 @@ internal sealed class SpotChooser(ICrew crew, IItemSpotsFactory spots, Dispatche
         else
             spot = preferred ?? (airdrop.Distance < AirdropDetour * ordinary.Distance ? airdrop : ordinary).Spot;
 
-        if (spot is null)
-            Log.Error($"Can't find spot {itemType} in pos {position}");
+        CountMiss(itemType, position, found: spot is not null);
         return spot is not null;
+    }
+
+    private void CountMiss(ItemType itemType, Vector3 position, bool found)
+    {
+        var count = misses.GetValueOrDefault(itemType);
+        if (found)
+        {
+            if (count > 1)
+                Log.Warning($"Can't find spot {itemType}: {count} searches in a row failed");
+            misses.Remove(itemType);
+            return;
+        }
+        if (count == 0)
+            Log.Error($"Can't find spot {itemType} in pos {position}");
+        misses[itemType] = count + 1;
     }
 
     private bool IsSpotUnavailable(IItemsSpot spot, IItemsReceiver receiver) =>

@@ -132,6 +132,21 @@ public sealed class HarvestTests : IDisposable
     }
 
     [Fact]
+    public void ASearchThatFailsPassAfterPassIsWrittenOnce_AndThenCounted()
+    {
+        var registry = game.Get<IItemSpotsFactory>();
+        var heaps = registry.GetSpots(ItemType.Wood).OfType<PileItemsSpot>().ToList();
+        heaps.ForEach(registry.RemoveSpot);
+        Start("FIER_TOWER_0");
+        game.Run(3);
+        Assert.Single(game.Test.Entries, entry => entry.Text.StartsWith("Can't find spot Wood"));
+
+        heaps.ForEach(registry.AddSpot);
+        game.Run(1);
+        Assert.Single(game.Test.Entries, entry => entry.Text.EndsWith("searches in a row failed"));
+    }
+
+    [Fact]
     public void ASpotThatIsRemovedTakesItsOrdersAlong()
     {
         Start("FIER_TOWER_0");
