@@ -3,6 +3,7 @@ using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Foundation.Settings;
 using Thawstead.Game.Presentation.Crafting;
+using Thawstead.Game.Presentation.Motion;
 using Thawstead.Game.Presentation.Widgets;
 using static Thawstead.Content.Screens.Skin.Controls;
 using static Thawstead.Content.Screens.Skin.Elements;
@@ -40,7 +41,11 @@ public static class CraftScreen
         var build = PushButton(Plates.Green, 138, 56, Caption("", 21).Inset(7, 0, 7, 0).Out(out Label verb), arrow)
             .Named("Build")
             .At(Anchors.BottomRight, -8, 6);
-        var mark = Layer("Tutorial mark", Pointers.Beside());
+        // A halo behind the button: an arrow would cover the cost, or the words above.
+        var mark = Panel(Plates.Glow with { Top = Plates.Gold }, 176, 96)
+            .Named("Tutorial mark")
+            .CenteredAt(Anchors.BottomRight, -77, 34)
+            .With(new Pulsing(0.08f));
         var moveTo = PushButton(Plates.Amber, 64, 52, Sign(Symbols.Next, 26))
             .Named("Move to")
             .At(Anchors.BottomRight, -8, 6);
@@ -73,7 +78,8 @@ public static class CraftScreen
             cost,
             reason.At(Anchors.BottomLeft, TextLeft, 8),
             moveTo,
-            build.With(mark),
+            mark,
+            build,
             cheat
         );
         var row = node.Add(

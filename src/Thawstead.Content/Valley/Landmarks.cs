@@ -55,7 +55,7 @@ public static class Landmarks
                 ("sign_lone_tree", ValleyMap.LoneTree)
             ),
             Prop(DressingModels.LampPost, -4.6f, 7.2f),
-            Prop(DressingModels.LampPost, -3.8f, -8.6f),
+            Prop(DressingModels.LampPost, -2.4f, -19),
             Prop(DressingModels.Fence, -18, -22, yaw: 8),
             Prop(DressingModels.Fence, -14.8f, -22, yaw: -8),
             Prop(DressingModels.Fence, -11.8f, -21, yaw: -28)

@@ -2,6 +2,7 @@ using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Gems;
+using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Windows;
@@ -56,21 +57,21 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
         }
     }
 
-    public void Construct(Builder builder)
+    /// <param name="cutsceneLauncher">None while the game has no cutscenes.</param>
+    public void Construct(Builder builder, ICutsceneLauncher? cutsceneLauncher = null)
     {
         builder.BuildingApproved += _ => SetCraftAvailability(building: false, isExpedition);
         builder.BuildingStarted += _ => SetCraftAvailability(building: true, isExpedition);
         OnHide += _ => ShowPointer(TutorialType.None);
-    }
-
-    public void OnExpeditionPreparing() => SetCraftAvailability(isBuilding, expedition: true);
-
-    public void OnCutsceneStarted() => ToggleButtons(false);
-
-    public void OnCutsceneFinished()
-    {
-        ToggleButtons(true);
-        SetCraftAvailability(isBuilding, expedition: false);
+        if (cutsceneLauncher is null)
+            return;
+        cutsceneLauncher.StartedPreparing += () => SetCraftAvailability(isBuilding, expedition: true);
+        cutsceneLauncher.Started += () => ToggleButtons(false);
+        cutsceneLauncher.Finished += () =>
+        {
+            ToggleButtons(true);
+            SetCraftAvailability(isBuilding, expedition: false);
+        };
     }
 
     public override void Show()

@@ -1,0 +1,92 @@
+using Thawstead.Game.Economy.Building;
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Game.Presentation.Hud;
+
+/// <summary>How the shipped main screen answers constructions and cutscenes.</summary>
+public sealed class MainScreenTests : IDisposable, ICutsceneLauncher
+{
+    private readonly TestGame game = new();
+    private readonly MainScreen screen;
+
+    public MainScreenTests()
+    {
+        game.Run(3);
+        screen = game.Get<MainScreen>();
+        screen.Construct(game.Get<Builder>(), this);
+    }
+
+    public event Action? StartedPreparing;
+
+    public event Action? Started;
+
+    public event Action? Finished;
+
+    private bool CraftIsFree => screen.CraftButtonGroup is { Alpha: 1, Interactable: true };
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AConstructionGreysTheCraftButtonUntilItIsApprovedNotMerelyFinished()
+    {
+        var (builder, estates) = (game.Get<Builder>(), game.Get<IEstateFactory>());
+        var tower = estates.Get("FIER_TOWER_3");
+        BuyWithAllItNeeds(tower.Settings.Conditions);
+        builder.StartBuilding(tower);
+        Assert.True(screen.CraftButtonGroup is { Alpha: 0.4f, Interactable: false });
+        Assert.False(screen.GoalCraft.Button.Interactable);
+
+        builder.Craft(builder.GetBuildingTime());
+        game.Run(0.2f);
+        Assert.False(tower.IsBought || CraftIsFree);
+        game.RunUntil(() => tower.IsBought, mostSeconds: 10);
+        Assert.True(CraftIsFree && screen.GoalCraft.Button.Interactable);
+    }
+
+    [Fact]
+    public void AnExpeditionGreysTheCraftButtonAndItsSceneHidesTheButtonsUntilItEnds()
+    {
+        StartedPreparing?.Invoke();
+        Assert.False(CraftIsFree);
+        Started?.Invoke();
+        Assert.All(screen.Buttons, button => Assert.False(button.Active));
+
+        screen.ToggleButtons(true);
+        Assert.False(CraftIsFree);
+        Started?.Invoke();
+        Finished?.Invoke();
+        Assert.All(screen.Buttons, button => Assert.True(button.Active));
+        Assert.True(CraftIsFree);
+    }
+
+    [Fact]
+    public void APointerShowsOnlyForItsTutorialAndNotWhileTheScreenIsHidden()
+    {
+        screen.SetTutor(MainScreen.TutorialType.Upgrade);
+        Assert.Equal([MainScreen.TutorialType.Upgrade], Shown());
+        screen.Hide().Forget();
+        game.Run(1);
+        Assert.Empty(Shown());
+        screen.Show();
+        game.Run(1);
+        Assert.Equal([MainScreen.TutorialType.Upgrade], Shown());
+        screen.SetTutor(MainScreen.TutorialType.None);
+        Assert.Empty(Shown());
+    }
+
+    private void BuyWithAllItNeeds(IEnumerable<EstateSettings> estates)
+    {
+        foreach (var estate in estates.Select(game.Get<IEstateFactory>().GetEstateWithSettings))
+        {
+            BuyWithAllItNeeds(estate.Settings.Conditions);
+            if (!estate.IsBought)
+                estate.Buy();
+        }
+    }
+
+    private MainScreen.TutorialType[] Shown() =>
+        [.. screen.Pointers.Where(pointer => pointer.Value.Node.Active).Select(pointer => pointer.Key)];
+}
