@@ -30,5 +30,7 @@ public sealed class UpgradingHabit(MainScreen screen, UpgradesWindow window) : I
 
     /// <summary>What the counter at the top of the screen reads, before its slash.</summary>
     private int Food() =>
-        larder is { Node.ActiveInTree: true } && int.TryParse(larder.Label.Text.Split('/')[0], out var food) ? food : -1;
+        larder is { Node.ActiveInTree: true } && int.TryParse(larder.Label.Text.Split('/')[0], out var food)
+            ? food
+            : -1;
 }

@@ -1,18 +1,22 @@
+using Thawstead.Content.Animations;
 using Thawstead.Content.Effects;
 using Thawstead.Content.Models.Camp;
+using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Models.Nature;
 using Thawstead.Content.Screens.Skin;
+using Thawstead.Engine.Animation;
 using Thawstead.Engine.Audio;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Tweens;
 using Thawstead.Engine.Ui;
+using Thawstead.Game.Characters.Animation;
 using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Presentation.Spots;
 
 namespace Thawstead.Workbench.Scenes;
 
-/// <summary>Five seconds in which a pine is felled and regrows, rocks are struck, and a site rises and is celebrated.</summary>
+/// <summary>Five seconds in which a pine is felled and regrows, rocks are struck, an apple tree is shaken, and a site rises and is celebrated.</summary>
 public sealed class FeedbackScene : IWorkbenchScene, ISoundService
 {
     public string Name => "feedback";
@@ -27,6 +31,8 @@ public sealed class FeedbackScene : IWorkbenchScene, ISoundService
         pine.Require<DropTree>().Construct(this);
         var rock = SpotFeedback.Rock(stage.Put(RockModels.Stone[0].Whole, new Vector3(-8, 0, -4)));
         var iron = SpotFeedback.Iron(stage.Put(RockModels.Iron[0].Whole, new Vector3(-2, 0, -4)));
+        SpotFeedback.AppleTree(stage.Put(AppleTreeModels.Bare, new Vector3(0, 0, 6)));
+        stage.Put(Shaker(), new Vector3(-2.2f, 0, 5), yaw: 70);
 
         var pieces = ScaffoldModels.Around(new Vector2(5), 4).Select(Piece);
         var site = stage.World.Spawn(SiteEffects.Animate(new Node("Site").With(pieces), radius: 3));
@@ -50,6 +56,19 @@ public sealed class FeedbackScene : IWorkbenchScene, ISoundService
     void ISoundService.RaidStarted() { }
 
     void ISoundService.RaidFinished() { }
+
+    /// <summary>Anders, beating the apple tree beside him in time with his blows.</summary>
+    private static Node Shaker()
+    {
+        var body = HeroSkins.Anders.SummerSkin();
+        var blow = new AnimatorState("Shake", WorkClips.Chop)
+        {
+            Behaviours = [new AttackAnimationBehaviour(releaseTime: 0.56f)],
+            Exits = [new StateExit("Shake")],
+        };
+        var animator = body.Add(new StateAnimator(blow));
+        return body.With(new Node("Shaker").Add(new AppleShaker(animator)).Node);
+    }
 
     private static Node Piece(ScaffoldPiece piece) =>
         new Node(piece.Name) { LocalPosition = piece.Position, LocalEuler = new(0, piece.Yaw, 0) }.With(
