@@ -42,9 +42,9 @@ public static class RaidOverlays
     {
         var fade = new Plate(Frost) { Bottom = Frost.WithAlpha(0) };
         var rise = new Plate(Frost.WithAlpha(0)) { Bottom = Frost };
-        var caption = Caption("raid_storm", 40).Localized().Out(out Label label);
-        var title = Row(12, Icon(HudIcons.Snowflake, 54), caption, Icon(HudIcons.Snowflake, 54))
-            .CenteredAt(Anchors.Top, 0, -180)
+        var caption = Caption("raid_storm", 36).Localized().Out(out Label label);
+        var title = Row(10, Icon(HudIcons.Snowflake, 46), caption, Icon(HudIcons.Snowflake, 46))
+            .CenteredAt(Anchors.Top, 0, -62)
             .With(new OpacityGroup { BlocksPointer = false });
         var storm = Layer(
                 "Storm",
