@@ -1,6 +1,9 @@
 using Thawstead.Content.Models.Figures;
+using Thawstead.Engine.Tasks;
 using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Characters.Triggers;
+using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Economy.Estates;
 
 namespace Thawstead.Workbench.Benching;
@@ -11,6 +14,9 @@ public sealed class FinishedCamp
 {
     // Long enough for the newcomers to walk in and the camp to settle into its rounds.
     private const float SettlingSeconds = 20;
+
+    // The dead walk in from the ring well within this.
+    private const float RaidMarchSeconds = 60;
     private readonly StagedGame game;
 
     public FinishedCamp(World world)
@@ -24,15 +30,23 @@ public sealed class FinishedCamp
     public World World => game.World;
 
     /// <summary>Everyone who acts on their own: the heroes, and in a raid the dead.</summary>
-    public int Characters => Heroes.Count;
+    public int Characters => Heroes.Count + game.Get<EnemyFactory>().Enemies.Count;
 
     public bool IsRaidActive => game.Get<IRaidStatus>().IsRaidActive;
 
+    private Raids Raids => game.Get<Raids>();
+
     private List<Hero> Heroes => [.. game.Get<IHeroFactory>().Heroes.Where(hero => hero.Node.ActiveInTree)];
 
-    /// <summary>Sets the dead on the camp, and says whether a raid is under way.</summary>
-    /// <remarks>The camp has no raids yet; when it has, this is where the bench starts one.</remarks>
-    public bool StartRaid() => IsRaidActive;
+    /// <summary>Sets the biggest wave on the camp, and comes back once it is fighting; says whether a raid is under way.</summary>
+    public bool StartRaid()
+    {
+        var wave = game.Get<RaidsSettings>().Raids.Last(raid => raid.UnlockTrigger.Happened);
+        Raids.StartRaid(wave).Forget();
+        for (var seconds = 0f; !Raids.IsRaidBattleStart && seconds < RaidMarchSeconds; seconds += 0.5f)
+            game.Run(0.5f);
+        return IsRaidActive;
+    }
 
     /// <summary>Multiplies the characters, for a measure of how the simulation grows with them.</summary>
     public void Crowd(int times)

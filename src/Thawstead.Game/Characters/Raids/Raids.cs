@@ -193,7 +193,8 @@ public sealed class Raids : IRaidStatus, IInitializable
         StartRaid(raid).Forget();
     }
 
-    private async Task StartRaid(RaidData raidData)
+    /// <summary>Raises the wave and runs the raid to its battle, whatever the schedule; the bench starts one so.</summary>
+    public async Task StartRaid(RaidData raidData)
     {
         IsRaidBattleStart = false;
         var raiders = SpawnEnemies(raidData);
