@@ -1,7 +1,9 @@
+using Thawstead.Engine.Composition;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Characters.Zombies.States;
+using Thawstead.Game.Economy.Gems;
 using Thawstead.Game.Economy.Statistics;
 
 namespace Thawstead.Tests.Game.Characters.Zombies;
@@ -66,9 +68,34 @@ public sealed class ZombieTests : IDisposable
         Assert.InRange(zombie.Position.Y, -3.01f, -2.5f);
     }
 
+    [Theory]
+    [InlineData(100, 20)]
+    [InlineData(0, 0)]
+    public void TheFallenDropTheirGemsByChance(int chance, int drops)
+    {
+        var shipped = game.Get<EnemiesSettings>().Types[0];
+        var kind = shipped with { Preset = shipped.Preset with { GemChance = chance, GemAmount = 3 } };
+        var gems = new GemRecorder();
+        var factory = game.Get<Container>().Create<EnemyFactory>(new EnemiesSettings([kind]), gems);
+
+        for (var zombie = 0; zombie < 20; zombie++)
+            Assert.True(Hit(factory.Create(Wilds, Quaternion.Identity, 0), 1000));
+
+        Assert.Equal(drops, gems.Drops.Count);
+        Assert.All(gems.Drops, drop => Assert.Equal(3, drop.Amount));
+        Assert.All(gems.Drops, drop => Assert.Equal(Wilds, drop.Position));
+    }
+
     private bool Hit(Enemy zombie, float damage)
     {
         game.Get<AttackImpactHandler>().Attack(zombie, WeaponType.Claws, damage, default, default, out var isKill);
         return isKill;
+    }
+
+    private sealed class GemRecorder : IGemService
+    {
+        public List<(Vector3 Position, int Amount)> Drops { get; } = [];
+
+        public void SpawnGems(Vector3 position, int amount) => Drops.Add((position, amount));
     }
 }

@@ -1,0 +1,72 @@
+using Thawstead.Game.Characters.Fighting;
+using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Characters.Sensing;
+using Thawstead.Game.Characters.States;
+using Thawstead.Game.Characters.Zombies;
+using Thawstead.Game.Economy.Gems;
+using Thawstead.Game.Economy.PassiveUpgrades;
+
+namespace Thawstead.Tests.Game.Economy.Heat;
+
+/// <summary>What the warmth does to the dead, and to the clothes of the living.</summary>
+public sealed class HeatDamageTests : IDisposable
+{
+    private readonly TestGame game = new();
+    private readonly List<(IDamageable Target, WeaponType Cause, float Hp)> changes = [];
+
+    public HeatDamageTests()
+    {
+        game.RunUntil(() => game.Get<IHeroFactory>().Heroes.Count > 0);
+        game.Get<AttackImpactHandler>().HealthChanged += (target, cause, _) => changes.Add((target, cause, target.Hp));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0.1f)]
+    [InlineData(1, 0.12f)]
+    public void TheDeadBurnATenthOfTheirLifeEveryThirdOfASecondInTheWarmth_AndFleeIt(int upgrades, float share)
+    {
+        var money = game.Get<MoneyService>();
+        money.AddGems(1000);
+        var passives = game.Get<PassiveUpgradeService>();
+        for (var level = 0; level < upgrades; level++)
+            passives.Upgrade(passives.PassiveUpgrades.First(upgrade => upgrade.Type == PassiveUpgradeType.DamageZone));
+
+        var zombie = game.Get<EnemyFactory>().Create(new(0, 0, -4), Quaternion.Identity, 0);
+        var brain = zombie.Node.Require<ZombieBrain>();
+        var fled = false;
+        game.RunUntil(() => changes.Count > 0, 1);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Run(1 / 60f);
+            fled |= brain.CurrentState is MoveToNearestWinterArea;
+        }
+
+        var burns = changes.Where(change => change.Target == zombie).ToList();
+        Assert.All(burns, burn => Assert.Equal(WeaponType.Heat, burn.Cause));
+        foreach (var (hits, burn) in burns.Index())
+            Assert.Equal(zombie.MaxHp * (1 - share * (hits + 1)), burn.Hp, 0.01f);
+        Assert.InRange(burns.Count, 2, 8);
+        Assert.Equal((true, false, false), (fled, zombie.IsDead, zombie.Node.Require<InsideHeat>().Inside));
+    }
+
+    [Fact]
+    public void AHeroPutsOnTheParkaAtTheRingsEdgeAndTakesItOffInTheWarmth()
+    {
+        var hero = game.Get<IHeroFactory>().Heroes[0];
+        hero.SwitchBehaviour(false);
+        // The factory dresses a hero in the shirt first, then in the parka.
+        var (summer, winter) = (Body(0), Body(1));
+
+        hero.Node.Position = new(0, 0, -30);
+        game.Run(0.5f);
+        Assert.Equal((false, false, true), (hero.Node.Require<InsideHeat>().Inside, summer.Active, winter.Active));
+
+        hero.Node.Position = new(0, 0, -2);
+        game.Run(0.5f);
+        Assert.Equal((true, true, false), (hero.Node.Require<InsideHeat>().Inside, summer.Active, winter.Active));
+
+        Node Body(int index) => hero.Node.Find<ClothChanger>()!.Node.Children[index];
+    }
+}
