@@ -1,0 +1,66 @@
+using Thawstead.Game.Characters.Fighting;
+using Thawstead.Game.Characters.Zombies;
+using Thawstead.Game.Presentation.Gems;
+using Thawstead.Workbench.Scenes;
+
+namespace Thawstead.Workbench.Shots;
+
+/// <summary>The dead at their haunt by the old mine, one close up as it falls, and the gems that it drops.</summary>
+public sealed class DeadShots : IShotScript
+{
+    private static readonly Vector3 Mine = new(43, 0, 37);
+    private static readonly Vector3 NearTheFire = new(3, 0, -10);
+    private static readonly Vector3 Open = new(12, 0, -34);
+
+    public void Shoot(Photographer photographer)
+    {
+        using (var game = photographer.LaunchGame())
+        {
+            game.Buy("TOURCH_1");
+            game.Run(6);
+            new Framing(Mine + Vector3.UnitY, Width: 28, Pitch: 45).Apply(game.World);
+            photographer.Take(game.World, "dead-mine");
+        }
+
+        using (var game = photographer.LaunchGame())
+        {
+            var zombies = Enumerable
+                .Range(0, 3)
+                .Select(kind => Spawn(game, Open + new Vector3(3 * kind - 3, 0, 0), kind));
+            var shambler = zombies.ToList()[0];
+            game.Run(2);
+            Close(photographer, game, "dead-kinds");
+            Kill(game, shambler);
+            game.Run(0.5f);
+            Close(photographer, game, "dead-falling");
+            game.Run(1.5f);
+            Close(photographer, game, "dead-embers");
+        }
+
+        using (var game = photographer.LaunchGame())
+        {
+            game.Buy("TOURCH_1");
+            var zombie = Spawn(game, NearTheFire, 0);
+            zombie.Preset = zombie.Preset with { GemChance = 100, GemAmount = 3 };
+            game.Run(0.5f);
+            photographer.Take(game.World, "dead-burning");
+            Kill(game, zombie);
+            game.Run(3);
+            game.World.Scenes.Find<GemItem>()?.Collect();
+            game.Run(1.5f);
+            photographer.Take(game.World, "dead-gem-flying");
+        }
+    }
+
+    private static void Close(Photographer photographer, StagedGame game, string name)
+    {
+        new Framing(Open + Vector3.UnitY, Width: 14, Pitch: 30).Apply(game.World);
+        photographer.Take(game.World, name);
+    }
+
+    private static Enemy Spawn(StagedGame game, Vector3 position, int kind) =>
+        game.Get<EnemyFactory>().Create(position, Rotations.Euler(0, 180, 0), kind);
+
+    private static void Kill(StagedGame game, Enemy zombie) =>
+        game.Get<AttackImpactHandler>().Attack(zombie, WeaponType.Torch, zombie.Hp, default, zombie.Position, out _);
+}
