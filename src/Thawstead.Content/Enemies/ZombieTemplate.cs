@@ -19,7 +19,9 @@ public static class ZombieTemplate
         var burnout = DeadEffects.Burnout();
 
         var body = new SphereCollider(0.5f) { Layer = BodyLayer, Center = new(0, 0.5f, 0) };
-        var sensor = new TriggerSensor(body, InsideHeat.Layer);
+        // The warmth is felt at the feet, where the alarm and the ground's tags look for it too.
+        var feet = new SphereCollider(0.1f) { Layer = BodyLayer };
+        var sensor = new TriggerSensor(feet, InsideHeat.Layer);
         var zombie = new Node("Zombie").With(new PathSeeker(), new SimpleNavMeshAgentForZombie());
 
         // Before the brain: of two clips of one rank asked for in a frame, the later one shows.
@@ -45,7 +47,7 @@ public static class ZombieTemplate
         );
         return zombie
             .With(new Enemy { Burnout = burnout }, new ZombieBrain(), new EnemyInstaller())
-            .With(body, sensor, new TriggerListener(sensor), new InsideHeat())
+            .With(body, feet, sensor, new TriggerListener(sensor), new InsideHeat())
             .With(burnout);
     }
 }

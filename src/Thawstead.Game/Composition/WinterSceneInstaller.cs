@@ -96,12 +96,13 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<AdsCounter>().Eager();
 
         bindings.Single<Battles>().AsInterfacesAndSelf();
-        bindings.Single<ZombieHeatDamager>().AsInterfacesAndSelf().Eager();
         bindings.Single<EnemyFactory>();
         bindings.Single<WalkingZombiesSpawner>().AsInterfacesAndSelf();
         bindings.Single<Raids>().AsInterfacesAndSelf();
         bindings.Single<FreeGameBattleStarter>().AsInterfacesAndSelf().WithArguments(BattlesStartTrigger);
+        bindings.Single<ZombieHeatDamager>().AsInterfacesAndSelf().Eager();
         bindings.Single<HeroesHealer>().AsInterfacesAndSelf().Eager();
+        bindings.Single<WinterTakeDamage>().Eager();
         bindings.Single<HpBarService>().Eager();
         bindings.Single<PendingExpeditions>().AsInterfaces();
 

@@ -30,6 +30,10 @@ public sealed class ZombieBrain : Component, IInitializable, IUpdatable
 
         zombieIdle = diContainer.Create<WalkingDead>();
         sm.AddValuePort(zombieIdle, zombieIdle.BasePosition, () => basePosition);
+        var battleFinder = diContainer.Create<BattleFinder>();
+        var inBattle = diContainer.Create<InBattle>();
+        sm.AddValuePort(inBattle, inBattle.Battle, () => battleFinder.Battle!);
+        sm.AddValuePort(inBattle, inBattle.Weapon, () => WeaponType.Claws);
         forceMoving = diContainer.Create<MoveToPositionForced>();
         sm.AddValuePort(forceMoving, forceMoving.DestinationPort, () => forcedDestination);
         var moveToWinter = diContainer.Create<MoveToNearestWinterArea>();
@@ -39,6 +43,11 @@ public sealed class ZombieBrain : Component, IInitializable, IUpdatable
         sm.AddValuePort(shakingSomething, shakingSomething.ShakeTarget, () => shakeTarget);
 
         sm.AddTrigger(diContainer.Create<HeatAreaAlarm>(), moveToWinter);
+        sm.AddTrigger(battleFinder, inBattle);
+        // Neither the dying nor those fleeing the warmth are drawn back into a fight.
+        sm.SetTriggerIgnoreState(battleFinder, inBattle);
+        sm.SetTriggerIgnoreState(battleFinder, zombieDead);
+        sm.SetTriggerIgnoreState(battleFinder, moveToWinter);
 
         zombieFighter.Die += OnZombieDie;
     }

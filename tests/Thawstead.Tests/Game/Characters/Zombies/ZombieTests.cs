@@ -1,6 +1,8 @@
 using Thawstead.Engine.Composition;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Characters.Sensing;
+using Thawstead.Game.Characters.States;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Characters.Zombies.States;
 using Thawstead.Game.Economy.Gems;
@@ -66,6 +68,28 @@ public sealed class ZombieTests : IDisposable
         zombie.Node.Require<ZombieBrain>().SetAttackDestination(Vector3.Zero);
         game.RunUntil(() => zombie.Node.IsDestroyed, 10);
         Assert.InRange(zombie.Position.Y, -3.01f, -2.5f);
+    }
+
+    [Fact]
+    public void TheDeadFightTheHeroWhoComesNear_ButLeaveTheFightToFleeTheWarmth()
+    {
+        game.Buy("TOURCH_1");
+        var hero = game.Get<IHeroFactory>().Heroes[0];
+        var zombie = Factory.Create(Wilds, Quaternion.Identity, 1);
+        var brain = zombie.Node.Require<ZombieBrain>();
+        var clawed = 0;
+        game.Get<AttackImpactHandler>().HealthChanged += (target, cause, _) =>
+            clawed += target == hero && cause == WeaponType.Claws ? 1 : 0;
+
+        hero.Node.Position = Wilds + new Vector3(3, 0, 0);
+        game.RunUntil(() => brain.CurrentState is InBattle, 2);
+        game.RunUntil(() => clawed > 0, 10);
+        Assert.Equal(zombie.Preset.InBattleWalkingSpeed, zombie.MovingAgent.Speed);
+
+        zombie.Node.Position = new(-4, 0, -1);
+        game.RunUntil(() => brain.CurrentState is MoveToNearestWinterArea, 1);
+        game.RunUntil(() => !zombie.Node.Require<InsideHeat>().Inside, 5);
+        Assert.False(zombie.IsDead);
     }
 
     [Theory]

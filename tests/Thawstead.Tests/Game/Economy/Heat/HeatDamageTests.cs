@@ -4,6 +4,7 @@ using Thawstead.Game.Characters.Sensing;
 using Thawstead.Game.Characters.States;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Economy.Gems;
+using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.PassiveUpgrades;
 
 namespace Thawstead.Tests.Game.Economy.Heat;
@@ -21,6 +22,16 @@ public sealed class HeatDamageTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    private HeroSkinSettings HeroSkinOf(Hero hero) => game.Get<CharacterSettings>().RandomHeroes[0];
+
+    /// <summary>Keeps the hero where it was put.</summary>
+    private static void Hold(Hero hero)
+    {
+        hero.SwitchBehaviour(false);
+        hero.MovingAgent.Stop();
+        hero.SetMoveSpeed(0);
+    }
 
     [Theory]
     [InlineData(0, 0.1f)]
@@ -52,18 +63,55 @@ public sealed class HeatDamageTests : IDisposable
     }
 
     [Fact]
+    public void TheColdBitesEveryGameSecondOutsideTheWarmth_AsHardAsTheCoatAllows_AndMakesTheHurtTremble()
+    {
+        var heroes = game.Get<IHeroFactory>().Heroes;
+        var (outside, inside) = (heroes[0], game.Get<IHeroFactory>().CreateNearCampfire(HeroSkinOf(heroes[0])));
+        var hidden = game.Get<IHeroFactory>().CreateNearCampfire(HeroSkinOf(heroes[0]));
+        (outside.Node.Position, hidden.Node.Position, hidden.Node.Active) = (new(0, 0, -30), new(0, 0, -30), false);
+        foreach (var hero in (Hero[])[outside, inside, hidden])
+            Hold(hero);
+        game.Run(0.5f);
+        changes.Clear();
+
+        var bite = game.Get<IHeroGradesService>().GetColdDamage();
+        game.Run(5);
+
+        Assert.Equal(Enumerable.Repeat((WeaponType.Snow, bite), 5), Bites(outside));
+        Assert.Empty(Bites(inside).Concat(Bites(hidden)));
+        Assert.False(outside.IsTrembling);
+
+        game.Run((outside.Hp - outside.MaxHp * outside.MaxTremblingHp) / bite + 1);
+        Assert.True(outside.IsTrembling);
+
+        game.Buy("COAT_1");
+        changes.Clear();
+        game.Run(1);
+        Assert.Equal(game.Get<IHeroGradesService>().GetColdDamage(), Assert.Single(Bites(outside)).Damage);
+        Assert.True(game.Get<IHeroGradesService>().GetColdDamage() < bite);
+
+        IEnumerable<(WeaponType Cause, float Damage)> Bites(Hero hero)
+        {
+            var hits = changes.Where(change => change.Target == hero).ToList();
+            return hits.Select((hit, index) => (hit.Cause, (index == 0 ? hero.MaxHp : hits[index - 1].Hp) - hit.Hp))
+                .Where(hit => hit.Cause == WeaponType.Snow);
+        }
+    }
+
+    [Fact]
     public void AHeroPutsOnTheParkaAtTheRingsEdgeAndTakesItOffInTheWarmth()
     {
         var hero = game.Get<IHeroFactory>().Heroes[0];
-        hero.SwitchBehaviour(false);
         // The factory dresses a hero in the shirt first, then in the parka.
         var (summer, winter) = (Body(0), Body(1));
 
         hero.Node.Position = new(0, 0, -30);
+        Hold(hero);
         game.Run(0.5f);
         Assert.Equal((false, false, true), (hero.Node.Require<InsideHeat>().Inside, summer.Active, winter.Active));
 
         hero.Node.Position = new(0, 0, -2);
+        Hold(hero);
         game.Run(0.5f);
         Assert.Equal((true, true, false), (hero.Node.Require<InsideHeat>().Inside, summer.Active, winter.Active));
 
