@@ -111,7 +111,8 @@ public sealed class RaidTests : IDisposable
         impacts.Attack(raiders[0], WeaponType.Torch, 1000, default, default, out _);
         game.Run(8, Frame);
         Assert.IsNotType<MoveToPositionForced>(raiders[0].Node.Find<ZombieBrain>()?.CurrentState);
-        Assert.IsType<MoveToPositionForced>(raiders[1].Node.Require<ZombieBrain>().CurrentState);
+        // The fallen one leaves the scene, which starts the raid's battle at once: the living march or fight.
+        Assert.True(raiders[1].Node.Require<ZombieBrain>().CurrentState is MoveToPositionForced or InBattle);
 
         foreach (var hero in Heroes)
             impacts.Attack(hero, WeaponType.Claws, hero.MaxHp, hero.Position, hero.Position, out _);
