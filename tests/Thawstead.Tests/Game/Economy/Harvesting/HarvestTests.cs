@@ -147,6 +147,28 @@ public sealed class HarvestTests : IDisposable
     }
 
     [Fact]
+    public void AHeroWhoComesFreeTakesOverHalfOfALongOrder()
+    {
+        game.Buy("FIER_TOWER_0", "WORK_BENCH_1", "AXE_1", "STRONG_AXE_1", "STRONG_AXE_2");
+        game.Buy("BACKPACK_1", "BACKPACK_2", "BACKPACK_3", "BACKPACK_4");
+        // The heap is quick to pick up, so its orders are never shared: trees it is.
+        var registry = game.Get<IItemSpotsFactory>();
+        registry.GetSpots(ItemType.Wood).OfType<PileItemsSpot>().ToList().ForEach(registry.RemoveSpot);
+        Start("WOOD_STORAGE_1");
+        game.RunUntil(() => Crew[0].Harvester.Request is not null);
+        var whole = Crew[0].Harvester.Request!;
+        Assert.Equal(6, whole.GoalCount);
+
+        game.Get<IHeroFactory>().CreateNearCampfire(game.Get<CharacterSettings>().BoosterHero!);
+        game.RunUntil(() => Crew[1].Harvester.Request is not null);
+
+        Assert.Equal(
+            (ItemType.Wood, 3, 3),
+            (Crew[1].Harvester.Request!.Type, Crew[1].Harvester.Request!.GoalCount, whole.GoalCount)
+        );
+    }
+
+    [Fact]
     public void ASpotThatIsRemovedTakesItsOrdersAlong()
     {
         Start("FIER_TOWER_0");
