@@ -11,6 +11,7 @@ using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Economy.Views;
+using Thawstead.Game.Presentation.Decoration;
 
 namespace Thawstead.Content.Camp;
 
@@ -69,7 +70,9 @@ public static class Fires
         var coldPit = fire.AddChild("Cold pit").With(new MeshView(FireModels.ColdPit)).With(Footings.Round(FireRadius));
         var warmth = Warmth();
         var provider = fire.Add(new InteractPointsProvider(coldPit.Add(Footings.Around(FireRadius, FirePlaces))));
-        return fire.With(warmth.Node, Yard(), ShowCamera())
+        var roots = SummerRoots.Create();
+        return fire.With(warmth.Node, Yard(), ShowCamera(roots))
+            .With(roots)
             .With(
                 new Campfire
                 {
@@ -128,13 +131,19 @@ public static class Fires
     private static Node Lamp(Vector3 position) =>
         new Node("Lamp") { LocalPosition = position }.With(new MeshView(DressingModels.LampPost));
 
-    private static Node ShowCamera() =>
+    // The roots break out as the summer starts to spread, and are gone again before the show ends, which would
+    // leave them standing.
+    private static Node ShowCamera(Node[] roots) =>
         new Node("Summer show")
         {
             Active = false,
             LocalPosition = new(0, 52, -52),
             LocalEuler = new(45, 0, 0),
-        }.With(new ExpandShowCamera(), new Viewpoint { Priority = 10 });
+        }.With(
+            new ExpandShowCamera(),
+            new Viewpoint { Priority = 10 },
+            new RootsNature(roots) { RootEnable = 0.4f, RootDisable = 1.2f }
+        );
 
     private static Node Beacon(Place field, EstateSettings estate)
     {
