@@ -32,6 +32,26 @@ public static class DeadEffects
         Forward = 0.7f,
     };
 
+    /// <summary>The halo of one eye, which makes the glare of the dead tell even from high above.</summary>
+    public static Node EyeGlow() =>
+        Layers
+            .Effect(
+                "Eye glow",
+                new ParticleLayer
+                {
+                    Shape = SpriteShape.Glow,
+                    Colors = [Color.Hex(0x7FEFFF, 0.55f), Color.Hex(0xA8F6FF, 0.45f)],
+                    Rate = 6,
+                    Life = (0.5f, 0.8f),
+                    Size = (0.55f, 0.7f),
+                    SizeOverLife = ParticleLayer.Steady,
+                    OpacityOverLife = Layers.FadeInAndOut,
+                    Additive = 0.85f,
+                    Forward = 1,
+                }
+            )
+            .Node;
+
     /// <summary>
     /// Shown under one of the dead as it dies: the body chars, glows and crumbles into rising embers and ash.
     /// It starts inactive; showing it starts the burning, shrinking it dies the embers down.

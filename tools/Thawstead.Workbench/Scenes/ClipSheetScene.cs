@@ -15,11 +15,14 @@ public abstract class ClipSheetScene : IWorkbenchScene
 
     protected virtual Season Ground => Season.Summer;
 
+    /// <summary>Which way the actors face: three quarters towards the camera, unless a sheet wants profiles.</summary>
+    protected virtual float Yaw => 120;
+
     public void Build(SceneStage stage)
     {
         stage.AddGround(Ground);
         var stills = Strips.SelectMany(strip => Moments.Select(moment => Still(strip.Clip, strip.Tool, moment)));
-        stage.Lineup(stills, spacing: 3.6f, columns: 2 * Moments.Length, yaw: 120);
+        stage.Lineup(stills, spacing: 3.6f, columns: 2 * Moments.Length, yaw: Yaw);
     }
 
     /// <summary>Who acts the clips: Anders, with his backpack on.</summary>

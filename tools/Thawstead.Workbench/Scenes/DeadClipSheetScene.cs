@@ -12,6 +12,9 @@ public abstract class DeadClipSheetScene(DeadKind kind) : ClipSheetScene
 
     protected override Season Ground => Season.Winter;
 
+    // In profile, where a hunch, a stride and a blow show best.
+    protected override float Yaw => 90;
+
     protected override (Clip Clip, Mesh? Tool)[] Strips
     {
         get

@@ -20,7 +20,7 @@ public static class BruteClips
 
     private static readonly float Size = DeadBodies.SizeOf(DeadKind.Brute);
 
-    private static readonly Pose Stance = Hunched(26).Arms(8, 22, 22).Straddling(7);
+    private static readonly Pose Stance = Hunched(38).Arms(8, 22, 22).Straddling(7);
 
     public static Clip Idle { get; } =
         new("BruteIdle", IdleSeconds, phase => Breathing(Stance, phase, 3).Squash(0.02f * Swing(phase, 2)))

@@ -26,8 +26,18 @@ internal static class DeadMotion
     private static float CycleSeconds(float stride, float limp, float bodySize, float speed) =>
         4 * LegLength * bodySize * MathF.Sin((1 - limp / 2) * stride * Maths.DegreesToRadians) / speed;
 
-    /// <summary>Bent at the chest, but with the head kept up, so that the eyes meet the camera above.</summary>
-    public static Pose Hunched(float lean) => Pose.Rest.Torso(lean).Look(-0.85f * lean - 8);
+    /// <summary>
+    /// Bent forward at the hips and more at the chest, the neck craned out, but with the head kept up so that the eyes
+    /// meet the camera above. The legs stay upright under the stoop.
+    /// </summary>
+    public static Pose Hunched(float lean) =>
+        Pose
+            .Rest.Turn(Hips, 0.3f * lean)
+            .RightLeg(0.3f * lean)
+            .LeftLeg(0.3f * lean)
+            .Torso(0.7f * lean)
+            .Shift(Head, 0, -0.06f, 0.004f * lean)
+            .Look(-0.9f * lean - 6);
 
     /// <summary>A stooped, slowly heaving chest and a head that lolls; the stance is the kind's.</summary>
     public static Pose Breathing(Pose stance, float phase, float loll) =>

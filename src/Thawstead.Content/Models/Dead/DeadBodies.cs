@@ -11,6 +11,7 @@ namespace Thawstead.Content.Models.Dead;
 public static class DeadBodies
 {
     private static readonly Color Rope = Color.Hex(0x8E7A58);
+    private static readonly Color Cowl = Color.Hex(0x435C6E);
 
     private static readonly DeadModel[] Models =
     [
@@ -19,14 +20,14 @@ public static class DeadBodies
             {
                 Name = "Shambler",
                 Skin = Color.Hex(0x7FA3D6),
-                Rags = Color.Hex(0x4F6A7C),
+                Rags = Cowl,
                 Trousers = Color.Hex(0x4A4459),
                 Reach = 0.12f,
                 Sunk = 0.06f,
                 Hairdo = hair =>
                 {
-                    Hairdos.Tousled(hair);
-                    Hats.Bobble(hair.Paint(Color.Hex(0x8A4650), Color.Hex(0xA45A5E)).Rough(0.03));
+                    Hairdos.Nape(hair);
+                    Hood(hair.Paint(Cowl.Shaded(0.8f), Cowl.Shaded(1.1f)));
                 },
                 Outfit = TornParka,
             },
@@ -58,10 +59,10 @@ public static class DeadBodies
             new DeadLook
             {
                 Name = "Runner",
-                Skin = Color.Hex(0x9CBDE8),
-                Rags = Color.Hex(0x5D4A70),
-                Trousers = Color.Hex(0x3E4858),
-                Hair = Color.Hex(0xD4DCEA),
+                Skin = Color.Hex(0x8DB0E2),
+                Rags = Color.Hex(0x4F3C63),
+                Trousers = Color.Hex(0x3A4354),
+                Hair = Color.Hex(0x3E4660),
                 Girth = 0.8f,
                 Size = 0.96f,
                 Reach = 0.22f,
@@ -142,6 +143,14 @@ public static class DeadBodies
         scarf.Beam((0.14, 0.7, -0.38), (0.26, -0.3, -0.7), 0.22, 0.05);
         scarf.Beam((-0.06, 0.7, -0.4), (-0.04, -0.05, -0.6), 0.18, 0.05);
         Rags.Tatters(scarf.At(0.26, -0.28, -0.7).Scale(1, 1, 0.3), 0.12, 0, 0.2, 3, 0.04);
+    }
+
+    /// <summary>A hood, up, out of which only the face looks; its point droops down the back.</summary>
+    private static void Hood(Pen cloth)
+    {
+        cloth.Ball((0, 0.12, -0.22), (0.8, 0.8, 0.76), 10);
+        cloth.Aim((0, 0.5, -0.6), (0.1, 0.1, -1.25)).Cone(default, 0.34, 0.8, 6, 0.04);
+        Rags.Tatters(cloth.At(0, -0.42, -0.1), 0.7, 0, 0.34, 7, 0.05, arc: 230);
     }
 
     /// <summary>Long wisps that hang down the sides and the back, and leave the face clear.</summary>

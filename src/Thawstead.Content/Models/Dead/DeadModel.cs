@@ -1,3 +1,4 @@
+using Thawstead.Content.Effects;
 using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Models.Kit;
 using Thawstead.Engine.Animation;
@@ -37,12 +38,20 @@ internal sealed class DeadModel
 
     public float Size => look.Size;
 
-    /// <summary>A detached body, with a <see cref="Rig"/> on its root.</summary>
+    /// <summary>A detached body, with a <see cref="Rig"/> on its root and a glow before each eye.</summary>
     public Node Build()
     {
-        var body = skeleton.Build(look.Name, mesh, Reach).Node;
-        body.LocalScale = new(look.Size);
-        return body;
+        var rig = skeleton.Build(look.Name, mesh, Reach);
+        rig.Node.LocalScale = new(look.Size);
+        var eye = new Vector3((float)Math.Sin(EyeYaw * Math.PI / 180), 0, (float)Math.Cos(EyeYaw * Math.PI / 180));
+        eye *= (float)Surface * look.HeadSize * new Vector3(1, 1, (float)Faces.Depth);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var glow = DeadEffects.EyeGlow();
+            glow.LocalPosition = eye with { X = side * eye.X, Z = eye.Z + 0.06f };
+            rig.Bone(Eyes).AddChild(glow);
+        }
+        return rig.Node;
     }
 
     /// <summary>A person's skeleton with longer arms and the head sunk lower; the bones keep their names.</summary>

@@ -9,14 +9,23 @@ internal static class Rags
     private static readonly Color Frost = Palette.Ice;
 
     /// <summary>Strips of cloth round a hem, each torn to a length of its own, that flare a little outwards.</summary>
-    public static void Tatters(Pen pen, double radius, double height, double length, int count, double thickness = 0.05)
+    /// <param name="arc">The degrees of the hem that are torn, centred on the back; the whole round by default.</param>
+    public static void Tatters(
+        Pen pen,
+        double radius,
+        double height,
+        double length,
+        int count,
+        double thickness = 0.05,
+        double arc = 360
+    )
     {
-        var width = Math.Tau * radius / count * 1.2;
+        var width = Math.Tau * radius * arc / 360 / count * 1.2;
         for (var strip = 0; strip < count; strip++)
         {
             var drop = length * pen.Random.Range(0.35f, 1.1f);
             var tip = width * pen.Random.Range(-0.35f, 0.35f);
-            pen.Yaw(360.0 * strip / count + pen.Random.Spread(9))
+            pen.Yaw(180 + arc * ((strip + 0.5) / count - 0.5) + pen.Random.Spread(9))
                 .At(0, height, radius * 0.94)
                 .Turn(-pen.Random.Range(4, 16), 0, 0)
                 .Extrude(

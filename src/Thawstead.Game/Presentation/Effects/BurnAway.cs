@@ -1,4 +1,5 @@
 using Thawstead.Engine.Graphics;
+using Thawstead.Engine.Particles;
 using Thawstead.Engine.Tweens;
 
 namespace Thawstead.Game.Presentation.Effects;
@@ -10,6 +11,7 @@ namespace Thawstead.Game.Presentation.Effects;
 public sealed class BurnAway : Component
 {
     private readonly List<MeshView> views = [];
+    private readonly List<ParticleEffect> glows = [];
 
     /// <summary>The seconds from being shown to the first char.</summary>
     public float Delay { get; init; }
@@ -23,6 +25,11 @@ public sealed class BurnAway : Component
             return;
         views.Clear();
         views.AddRange(character.FindAll<MeshView>().Where(view => !view.Node.IsWithin(Node)));
+        // Whatever else shines on the body, such as its eyes, goes out with it.
+        glows.Clear();
+        glows.AddRange(character.FindAll<ParticleEffect>().Where(glow => !glow.Node.IsWithin(Node) && glow.IsPlaying));
+        foreach (var glow in glows)
+            glow.Stop();
         Tween.Sequence().Insert(Delay, Tween.Over(Seconds, Burn).Eased(Ease.InSine)).For(this);
     }
 
@@ -30,6 +37,8 @@ public sealed class BurnAway : Component
     {
         Tween.KillAll(this);
         Burn(0);
+        foreach (var glow in glows)
+            glow.Play();
     }
 
     private void Burn(float share)
