@@ -15,6 +15,8 @@ public abstract class ClipSheetScene : IWorkbenchScene
 
     protected virtual Season Ground => Season.Summer;
 
+    protected virtual int StripsPerRow => 2;
+
     /// <summary>Which way the actors face: three quarters towards the camera, unless a sheet wants profiles.</summary>
     protected virtual float Yaw => 120;
 
@@ -22,7 +24,7 @@ public abstract class ClipSheetScene : IWorkbenchScene
     {
         stage.AddGround(Ground);
         var stills = Strips.SelectMany(strip => Moments.Select(moment => Still(strip.Clip, strip.Tool, moment)));
-        stage.Lineup(stills, spacing: 3.6f, columns: 2 * Moments.Length, yaw: Yaw);
+        stage.Lineup(stills, spacing: 3.6f, columns: StripsPerRow * Moments.Length, yaw: Yaw);
     }
 
     /// <summary>Who acts the clips: Anders, with his backpack on.</summary>

@@ -15,6 +15,8 @@ public abstract class DeadClipSheetScene(DeadKind kind) : ClipSheetScene
     // In profile, where a hunch, a stride and a blow show best.
     protected override float Yaw => 90;
 
+    protected override int StripsPerRow => 1;
+
     protected override (Clip Clip, Mesh? Tool)[] Strips
     {
         get

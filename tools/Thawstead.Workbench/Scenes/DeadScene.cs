@@ -20,7 +20,7 @@ public abstract class DeadScene(Season season) : IWorkbenchScene
     {
         stage.AddGround(season);
         var actors = Enum.GetValues<DeadKind>().SelectMany(Row).ToList();
-        stage.Lineup(actors.Select(actor => actor.Body), spacing: 4.4f, columns: actors.Count / 3, yaw: 160);
+        stage.Lineup(actors.Select(actor => actor.Body), spacing: 4.4f, columns: actors.Count / 3, yaw: 125);
         foreach (var actor in actors)
             actor.Act();
     }
