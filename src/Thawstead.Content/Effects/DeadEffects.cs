@@ -115,57 +115,40 @@ public static class DeadEffects
         );
     }
 
-    /// <summary>Flames all over one of the dead, for as long as its node is active.</summary>
-    public static Node Burning() =>
-        Layers
-            .Effect(
-                "Burning",
-                Licks,
-                Layers.Sparks() with
-                {
-                    Rate = 8,
-                    Life = (0.6f, 1.1f),
-                    Radius = (0, 0.6f),
-                    Height = (0.5f, 2.2f),
-                    Angle = (0, 25),
-                    Speed = (1, 2),
-                    Pull = new(0.3f, 1.5f, 0),
-                    Drag = 1,
-                },
-                Layers.Puffs(Steam, Steam.Shaded(0.9f)) with
-                {
-                    Rate = 4,
-                    Life = (0.8f, 1.2f),
-                    Offset = new(0, 2.2f, 0),
-                    Radius = (0, 0.4f),
-                    Angle = (0, 20),
-                    Speed = (1, 1.6f),
-                    Size = (0.6f, 1),
-                }
-            )
-            .Node;
-
-    /// <summary>Where a jet of fire meets frost: a hiss of steam and a spray of embers, once.</summary>
+    /// <summary>
+    /// Fire catching frost at a spot, once: flames that lick up from it, a hiss of steam and a few embers. Each blast of
+    /// the flamethrower and each bite of the warmth sets one off, so a zombie under fire keeps burning.
+    /// </summary>
     public static ParticleEffect Scorch() =>
         Layers.Effect(
             "Scorch",
-            Layers.Flash(Palette.Fire, 2.4f),
+            Layers.Flash(Palette.Fire.WithAlpha(0.7f), 2.2f) with
+            {
+                Offset = new(0, 0.6f, 0),
+            },
             Licks with
             {
                 Rate = 0,
-                Burst = 8,
-                Height = (0.2f, 1.6f),
+                Burst = 7,
+                Life = (0.35f, 0.6f),
+                Radius = (0.1f, 0.5f),
+                Height = (0, 1.1f),
+                Size = (0.5f, 0.85f),
             },
             Layers.Puffs(Steam, Steam.Shaded(0.92f)) with
             {
-                Burst = 5,
-                Life = (0.7f, 1.1f),
-                Speed = (1.5f, 3),
-                Size = (0.7f, 1.1f),
+                Burst = 2,
+                Life = (0.7f, 1),
+                Offset = new(0, 1.2f, 0),
+                Angle = (0, 30),
+                Speed = (1, 2),
+                Size = (0.6f, 0.9f),
             },
             Layers.Sparks() with
             {
-                Burst = 10,
+                Burst = 5,
+                Offset = new(0, 0.6f, 0),
+                Speed = (3, 6),
             }
         );
 }

@@ -14,6 +14,7 @@ public static class EffectTable
                 [VFXType.TorchImpact] = FireEffects.TorchImpact,
                 [VFXType.Heal] = MagicEffects.Heal,
                 [VFXType.BuildingComplete] = () => WorkEffects.BuildingComplete(),
+                [VFXType.Scorch] = DeadEffects.Scorch,
             }
         );
 }

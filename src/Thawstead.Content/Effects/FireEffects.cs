@@ -178,6 +178,19 @@ public static class FireEffects
             Layers.Sparks() with
             {
                 Burst = 12,
+            },
+            // What it strikes is frost: shards of it fly, and it hisses.
+            Layers.Chips(Palette.Ice, Palette.Snow) with
+            {
+                Burst = 6,
+                Size = (0.1f, 0.2f),
+                Speed = (3, 6),
+            },
+            Layers.Puffs(Color.Hex(0xE4EEF8, 0.45f)) with
+            {
+                Burst = 2,
+                Life = (0.6f, 0.9f),
+                Size = (0.5f, 0.8f),
             }
         );
 

@@ -26,6 +26,7 @@ public sealed class EffectsScene : IWorkbenchScene
             WorkEffects.SnowPuff(),
             FireEffects.TorchImpact(),
             FireEffects.Embers(),
+            DeadEffects.Scorch(),
             WorkEffects.BuildingComplete(2),
             MagicEffects.IceShatter(),
         ];

@@ -17,8 +17,14 @@ public sealed class AttackImpactHandler(IVFXFactory vfxFactory)
         out bool isKill
     )
     {
-        if (weaponType == WeaponType.Torch)
-            vfxFactory.Create(VFXType.TorchImpact, hitPosition, Quaternion.Identity, autoUtilise: true);
+        VFXType? burst = weaponType switch
+        {
+            WeaponType.Torch => VFXType.TorchImpact,
+            WeaponType.Flamethrower or WeaponType.Heat => VFXType.Scorch,
+            _ => null,
+        };
+        if (burst is { } type)
+            vfxFactory.Create(type, hitPosition, Quaternion.Identity, autoUtilise: true);
         target.Impact(damage, fromPosition, hitPosition, out isKill, weaponType);
         HealthChanged?.Invoke(target, weaponType, false);
     }

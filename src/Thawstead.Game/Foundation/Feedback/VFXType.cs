@@ -6,4 +6,7 @@ public enum VFXType
     TorchImpact,
     Heal,
     BuildingComplete,
+
+    /// <summary>Fire that catches one of the dead: the flamethrower's jet, or the warmth it stands in.</summary>
+    Scorch,
 }
