@@ -47,7 +47,8 @@ public sealed class DeadShots : IShotScript
             Kill(game, zombie);
             game.Run(3);
             game.World.Scenes.Find<GemItem>()?.Collect();
-            game.Run(1.5f);
+            // Paid out at 1.2 s, the gem is half way to the counter a little later.
+            game.Run(1.8f);
             photographer.Take(game.World, "dead-gem-flying");
         }
     }
