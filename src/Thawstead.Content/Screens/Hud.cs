@@ -34,6 +34,7 @@ public static class Hud
                     HpBars.Create(),
                     RaidOverlays.Storm(),
                     Bubbles.Create(),
+                    PointsOfInterest.Create(),
                     SiteBoards.Gathering(),
                     SiteBoards.Building(),
                     RaidOverlays.Countdown(),

@@ -1,4 +1,5 @@
 using Thawstead.Engine.Composition;
+using Thawstead.Game.Presentation.Ads;
 using Thawstead.Game.Presentation.Boards;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Crafting;
@@ -33,6 +34,7 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
         Bind<CraftWindow>();
         Bind<UpgradesWindow>();
         Bind<LanguageWindow>();
+        Bind<PoiIndicatorsFactory>();
         Bind<HpBarFactory>();
         Bind<RaidCountdownUI>();
         Bind<StormUI>();

@@ -1,13 +1,16 @@
 using Thawstead.Content.Models.Story;
 using Thawstead.Content.Valley;
 using Thawstead.Engine.Graphics;
+using Thawstead.Game.Economy.Heat;
+using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Presentation.Ads;
 using Thawstead.Game.Presentation.Cameras;
+using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Services.Ads;
 
 namespace Thawstead.Workbench.Scenes;
 
-/// <summary>The labels of watched ads over the golem's platform and a frozen animal, after a few ads.</summary>
+/// <summary>The labels of watched ads over the golem's platform and a frozen animal, and a gem to tap by the fire.</summary>
 public sealed class AdsLabelsScene : IWorkbenchScene
 {
     public string Name => "ads-labels";
@@ -28,6 +31,8 @@ public sealed class AdsLabelsScene : IWorkbenchScene
         labels.AddCounter(platform, Vector3.UnitY * 4, 5);
         labels.AddCounter(animal, Vector3.UnitY * 2.5f, 4);
         ads.OnAdsWatched();
+        var gems = game.Get<ItemsSettings>().Icons[ItemType.Gem];
+        game.Get<PoiIndicatorsFactory>().AddCounter(game.World.Scenes.Find<Campfire>()!.Node, Vector3.UnitY * 5, gems);
         game.Get<CameraService>().SetDefaultCameraLookAt(ValleyMap.GolemPlatform.Position, 0.1f);
         game.Run(2);
     }
