@@ -14,9 +14,10 @@ public static class IceBlock
     private const float Radius = 1.5f;
 
     /// <param name="level">The level of the estate's group that frees them, from 1.</param>
-    public static Node Create(Person person, EstateSettings thaw, int level)
+    /// <param name="yaw">Which way they face, in degrees: towards the fire, so that the camera sees their face.</param>
+    public static Node Create(Person person, EstateSettings thaw, int level, float yaw)
     {
-        var held = new Node("Held");
+        var held = new Node("Held") { LocalEuler = new(0, yaw, 0) };
         var body = held.AddChild(new PersonModel(person, Dress.Parka).Build());
         // A pose, not a clip: the ice holds them still.
         var player = body.Add(new ClipPlayer());

@@ -17,7 +17,8 @@ public static class Landmarks
 
     // Mira, until the first tower's warmth reaches her; the group's first level is the campfire.
     private static Node IceBlock() =>
-        At(ValleyMap.IceBlock, "Frozen").With(Camp.IceBlock.Create(People.Mira, ShippedEstates.FireTower1, level: 2));
+        At(ValleyMap.IceBlock, "Frozen")
+            .With(Camp.IceBlock.Create(People.Mira, ShippedEstates.FireTower1, level: 2, yaw: 190));
 
     private static Node Mine() =>
         At(ValleyMap.Mine, "Mine")
