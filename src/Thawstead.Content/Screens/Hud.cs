@@ -32,12 +32,14 @@ public static class Hud
                 "HUD",
                 [
                     HpBars.Create(),
-                    RaidOverlays.Storm(),
+                    Overlays.Storm(),
+                    Overlays.Expedition(),
                     Bubbles.Create(),
                     PointsOfInterest.Create(),
                     SiteBoards.Gathering(),
                     SiteBoards.Building(),
-                    RaidOverlays.Countdown(),
+                    Overlays.RaidCountdown(),
+                    Overlays.ExpeditionCountdown(),
                     .. windows.Select(window => window.Node),
                 ]
             )

@@ -39,6 +39,8 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
         Bind<RaidCountdownUI>();
         Bind<StormUI>();
         Bind<RaidWeather>();
+        Bind<ExpeditionCountdownUI>();
+        Bind<ExpeditionUI>();
         bindings.SetOrder<WindowSwitcher>(SwitcherOrder);
 
         void Bind<T>()

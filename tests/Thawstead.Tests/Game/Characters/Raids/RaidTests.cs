@@ -1,8 +1,10 @@
+using Thawstead.Game.Characters.Combat;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Characters.States;
 using Thawstead.Game.Characters.Zombies;
+using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Foundation.Saving;
@@ -117,6 +119,29 @@ public sealed class RaidTests : IDisposable
         foreach (var hero in Heroes)
             impacts.Attack(hero, WeaponType.Claws, hero.MaxHp, hero.Position, hero.Position, out _);
         RunUntil(() => !Raids.IsRaidActive, mostSeconds: 180);
+    }
+
+    [Fact]
+    public void NeitherAHeroWhoIsGoneNorOneWhoHidesDefendsTheFireOrDrawsTheDeadAway()
+    {
+        game.Buy("FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1");
+        var factory = game.Get<IHeroFactory>();
+        var helper = factory.CreateNearCampfire(game.Get<CharacterSettings>().BoosterHero!);
+        var hidden = factory.CreateNearCampfire(game.Get<CharacterSettings>().BoosterHero!);
+        game.Run(1, Frame);
+        Assert.Contains(helper, Raids.Defenders);
+        helper.Node.Destroy();
+        hidden.Node.Active = false;
+        game.Run(1, Frame);
+        Assert.DoesNotContain(helper, Raids.Defenders);
+
+        Raids.StartRaidCheat();
+        RunUntil(() => Raids.IsRaidBattleStart, 60);
+        game.Run(3, Frame);
+        var battles = game.Get<Battles>();
+        Assert.False(battles.IsInBattle(hidden));
+        Assert.Contains(Heroes.Where(hero => hero.Node.Active), battles.IsInBattle);
+        RunUntil(() => !Raids.IsRaidActive, 180);
     }
 
     [Fact]

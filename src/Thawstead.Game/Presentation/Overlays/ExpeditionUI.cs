@@ -1,0 +1,58 @@
+using Thawstead.Engine.Tweens;
+using Thawstead.Engine.Ui;
+
+namespace Thawstead.Game.Presentation.Overlays;
+
+/// <summary>The title card that an expedition plays under.</summary>
+public sealed class ExpeditionUI : Component
+{
+    public required Node Parent { get; init; }
+
+    public required OpacityGroup CanvasGroup { get; init; }
+
+    public bool Playing { get; private set; }
+
+    public void Construct(IExpeditionSchedule schedule)
+    {
+        schedule.Started += CutsceneStart;
+        schedule.Ended += CutsceneFinish;
+        CanvasGroup.Alpha = 0;
+    }
+
+    public void CutsceneStart(bool isExpedition)
+    {
+        if (!isExpedition)
+            return;
+        Playing = true;
+        Kill();
+        Parent.LocalScale = new(2);
+        CanvasGroup.FadeTo(1, 0.4f).Eased(Ease.OutSine);
+        Parent.ScaleTo(1, 0.4f).Eased(Ease.OutSine);
+    }
+
+    public void CutsceneFinish(bool isExpedition)
+    {
+        if (Playing)
+            Stop();
+    }
+
+    public void Stop()
+    {
+        Playing = false;
+        Kill();
+        Parent
+            .ScaleTo(0.9f, 0.2f)
+            .Eased(Ease.OutSine)
+            .OnComplete(() =>
+            {
+                Parent.ScaleTo(2, 0.6f).Eased(Ease.InSine);
+                CanvasGroup.FadeTo(0, 0.8f).Eased(Ease.InSine);
+            });
+    }
+
+    private void Kill()
+    {
+        Parent.KillTweens();
+        Tween.KillAll(CanvasGroup);
+    }
+}
