@@ -44,6 +44,19 @@ public sealed class ZombieTests : IDisposable
     }
 
     [Fact]
+    public void ARandomZombieIsNeverABrute_AndTwiceAsOftenAShamblerAsARunner()
+    {
+        var kinds = game.Get<EnemiesSettings>().Types.Select(kind => kind.Preset).ToList();
+        var drawn = Enumerable
+            .Range(0, 300)
+            .Select(_ => kinds.IndexOf(Factory.CreateRandom(Wilds, Quaternion.Identity).Preset))
+            .ToList();
+
+        Assert.DoesNotContain(1, drawn);
+        Assert.InRange(drawn.Count(kind => kind == 0), 170, 230);
+    }
+
+    [Fact]
     public void TheKillingBlowCountsOnceAndTheBodySinksAway()
     {
         var zombie = Factory.Create(Wilds, Quaternion.Identity, 0);
