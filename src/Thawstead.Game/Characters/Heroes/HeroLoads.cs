@@ -20,7 +20,11 @@ public sealed class HeroLoads(
         foreach (var (key, count) in saveLoad.LoadCounts<string>(LoadsKey))
         {
             var separator = key.LastIndexOf('/');
-            if (separator < 0 || !Enum.TryParse<ItemType>(key[(separator + 1)..], out var type) || count > 100)
+            if (
+                separator < 0
+                || !Enum.TryParse<ItemType>(key[(separator + 1)..], out var type)
+                || count > StoragesFactory.MostItems
+            )
             {
                 Log.Warning($"The saved load '{key}' is not understood and is left out.");
                 continue;

@@ -63,6 +63,8 @@ public sealed class SaveSafetyTests
     [InlineData("\"passive_upgrades_table\": {\"StorageSize\": 99}")]
     [InlineData("\"passive_upgrades_table\": {\"StorageSize\": -1}")]
     [InlineData("\"statistic_table\": {\"Juggling\": 1, \"WoodCut\": 4, \"IronMined\": {}}")]
+    [InlineData("\"hero_loads\": {\"Hero 1 Anders/Wood\": 99999999}")]
+    [InlineData("\"hero_loads\": {\"Hero 1 Anders/Gold\": 2, \"Anders\": 1}")]
     public void OneBadValueCostsThatValueOnly(string member)
     {
         var folder = new MemoryFolder();
