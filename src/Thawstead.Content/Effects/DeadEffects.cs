@@ -54,9 +54,10 @@ public static class DeadEffects
 
     /// <summary>
     /// Shown under one of the dead as it dies: the body chars, glows and crumbles into rising embers and ash.
-    /// It starts inactive; showing it starts the burning, shrinking it dies the embers down.
+    /// It starts inactive; showing it starts the burning, shrinking it dies the embers down. Unless it is told to stay,
+    /// it leaves the body when shown, and goes when its last ember has.
     /// </summary>
-    public static Node Burnout()
+    public static Node Burnout(bool stays = false)
     {
         var embers = Layers.Sparks() with
         {
@@ -109,10 +110,16 @@ public static class DeadEffects
             Pull = new(0.2f, 0.6f, 0),
             Size = (1, 1.6f),
         };
-        return new Node("Burnout") { Active = false }.With(
+        var burnout = new Node("Burnout") { Active = false }.With(
             new ParticleEffect(glow, Licks with { Duration = 1.8f, Rate = 30 }, embers, flakes, smoke),
-            new BurnAway { Delay = 0.2f, Seconds = 2.4f }
+            new BurnAway
+            {
+                Delay = 0.2f,
+                Seconds = 2.4f,
+                Lingers = !stays,
+            }
         );
+        return stays ? burnout : burnout.With(new DestroyWhenSpent());
     }
 
     /// <summary>

@@ -46,7 +46,7 @@ public abstract class DeadScene(Season season) : IWorkbenchScene
         public void Act()
         {
             var player = Body.Add(new ClipPlayer());
-            var burnout = DeadEffects.Burnout();
+            var burnout = DeadEffects.Burnout(stays: true);
             if (Burns)
                 Body.AddChild(burnout);
             Again();

@@ -27,8 +27,8 @@ internal static class DeadMotion
         4 * LegLength * bodySize * MathF.Sin((1 - limp / 2) * stride * Maths.DegreesToRadians) / speed;
 
     /// <summary>
-    /// Bent forward at the hips and more at the chest, the neck craned out, but with the head kept up so that the eyes
-    /// meet the camera above. The legs stay upright under the stoop.
+    /// Bent forward at the hips and more at the chest, the neck craned out, but with the head raised enough that the eyes
+    /// still meet the camera above. The legs stay upright under the stoop.
     /// </summary>
     public static Pose Hunched(float lean) =>
         Pose
@@ -36,8 +36,8 @@ internal static class DeadMotion
             .RightLeg(0.3f * lean)
             .LeftLeg(0.3f * lean)
             .Torso(0.7f * lean)
-            .Shift(Head, 0, -0.06f, 0.004f * lean)
-            .Look(-0.9f * lean - 6);
+            .Shift(Head, 0, -0.1f, 0.006f * lean)
+            .Look(-0.6f * lean - 4);
 
     /// <summary>A stooped, slowly heaving chest and a head that lolls; the stance is the kind's.</summary>
     public static Pose Breathing(Pose stance, float phase, float loll) =>

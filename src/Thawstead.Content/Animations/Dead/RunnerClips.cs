@@ -20,7 +20,7 @@ public static class RunnerClips
 
     private static readonly float Size = DeadBodies.SizeOf(DeadKind.Runner);
 
-    private static readonly Pose Stance = Hunched(50).Crouch(16).Arms(-22, 18, 44).Look(0, 0, -6);
+    private static readonly Pose Stance = Hunched(50).Crouch(16).Arms(-22, 18, 44).Look(-14, 0, -6);
 
     public static Clip Idle { get; } =
         new("RunnerIdle", IdleSeconds, phase => Breathing(Stance, phase, 8)) { Loops = true };

@@ -19,7 +19,7 @@ public static class ShamblerClips
 
     private static readonly float Size = DeadBodies.SizeOf(DeadKind.Shambler);
 
-    private static readonly Pose Stance = Hunched(40).Right(42, 8, 34).Left(-4, 10, 12).Look(0, 0, 8);
+    private static readonly Pose Stance = Hunched(40).Right(42, 8, 34).Left(-4, 10, 12).Look(-6, 0, 8);
 
     public static Clip Idle { get; } =
         new("ShamblerIdle", IdleSeconds, phase => Breathing(Stance, phase, 6)) { Loops = true };

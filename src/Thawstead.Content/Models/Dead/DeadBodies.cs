@@ -37,7 +37,7 @@ public static class DeadBodies
             new DeadLook
             {
                 Name = "Brute",
-                Skin = Color.Hex(0x6788C4),
+                Skin = Color.Hex(0x6F8CC2),
                 Rags = Color.Hex(0x5A4A44),
                 Trousers = Color.Hex(0x3B3A4E),
                 Girth = 1.55f,
@@ -46,6 +46,7 @@ public static class DeadBodies
                 Sunk = 0.24f,
                 HeadSize = 0.8f,
                 Limbs = 1.55f,
+                Sleeves = false,
                 Hairdo = hair =>
                 {
                     Hairdos.Bald(hair);
@@ -119,9 +120,9 @@ public static class DeadBodies
         skin.Ball((0, 0.62, -0.16), (0.5, 0.28, 0.4), 8);
         skin.Mirror().Ball((0.2, 0.44, 0.42), (0.22, 0.15, 0.1), 6);
         var braces = chest.Paint(Rope).Mirror();
-        braces.Beam((0.22, 0.02, 0.42), (0.28, 0.66, 0.36), 0.08, 0.05);
-        braces.Beam((0.28, 0.66, 0.36), (0.26, 0.7, -0.3), 0.08, 0.05);
-        braces.Beam((0.26, 0.7, -0.3), (0.2, 0.02, -0.44), 0.08, 0.05);
+        braces.Beam((0.22, 0.02, 0.42), (0.28, 0.66, 0.36), 0.05, 0.04);
+        braces.Beam((0.28, 0.66, 0.36), (0.26, 0.7, -0.3), 0.05, 0.04);
+        braces.Beam((0.26, 0.7, -0.3), (0.2, 0.02, -0.44), 0.05, 0.04);
         Rags.Cracks(chest.At(-0.14, 0.3, 0.5), look.Skin, 3);
         Rags.Cracks(chest.Yaw(180).At(0.1, 0.36, 0.46), look.Skin, 3);
         Rags.Crystals(chest.Mirror().At(0.34, 0.72, -0.14).Turn(-14, 0, -30), 1.2);
@@ -138,11 +139,9 @@ public static class DeadBodies
             .Lathe(default, 8, (0.46, 0), (0.5, 0.32), (0.44, 0.62), (0.26, 0.76));
         Rags.Tear(chest.Yaw(-20).At(0, 0.18, 0.5), look.Skin, 0.16, 0.1);
         Rags.Tear(chest.Yaw(150).At(0, 0.44, 0.48), look.Skin, 0.12, 0.12);
-        var scarf = chest.Paint(Color.Hex(0x8E7444), Color.Hex(0xA88A52));
+        var scarf = chest.Paint(Color.Hex(0x6E6248), Color.Hex(0x857558));
         scarf.Lathe(default, 8, (0.34, 0.58), (0.46, 0.68), (0.38, 0.84));
-        scarf.Beam((0.14, 0.7, -0.38), (0.26, -0.3, -0.7), 0.22, 0.05);
-        scarf.Beam((-0.06, 0.7, -0.4), (-0.04, -0.05, -0.6), 0.18, 0.05);
-        Rags.Tatters(scarf.At(0.26, -0.28, -0.7).Scale(1, 1, 0.3), 0.12, 0, 0.2, 3, 0.04);
+        Rags.Tatters(scarf, 0.44, 0.62, 0.3, 5, 0.05, arc: 140);
     }
 
     /// <summary>A hood, up, out of which only the face looks; its point droops down the back.</summary>
@@ -158,8 +157,8 @@ public static class DeadBodies
     {
         Hairdos.Nape(hair);
         hair.Ball((0, 0.3, -0.1), (0.7, 0.4, 0.62), 8);
-        for (var yaw = 70; yaw <= 290; yaw += 36)
+        for (var yaw = 64; yaw <= 296; yaw += 29)
             hair.Yaw(yaw + hair.Random.Spread(8))
-                .Rod((0, 0.32, 0.56), (0, -0.62 - hair.Random.Range(0, 0.4f), 0.84), 0.13, 0.02, 4);
+                .Rod((0, 0.34, 0.52), (0, -0.4 - hair.Random.Range(0, 0.3f), 0.74), 0.16, 0.03, 4);
     }
 }

@@ -30,6 +30,9 @@ internal sealed record DeadLook
 
     public float HeadSize { get; init; } = 1;
 
+    /// <summary>Whether what is left of the shirt still has sleeves.</summary>
+    public bool Sleeves { get; init; } = true;
+
     /// <summary>How thick the arms and legs are, 1 for a person's.</summary>
     public float Limbs { get; init; } = 1;
 

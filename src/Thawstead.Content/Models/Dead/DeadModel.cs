@@ -135,14 +135,19 @@ internal sealed class DeadModel
         eye.Paint(GlareCore, Finish.Glow).At(0, 0.01, 0.04).Ball(default, (0.06, 0.05, 0.03), 5);
     }
 
-    /// <summary>A right arm: the left is drawn mirrored. One sleeve of the two is torn off above the elbow.</summary>
+    /// <summary>
+    /// A right arm: the left is drawn mirrored. Of two sleeves one is torn off above the elbow; a kind without
+    /// sleeves shows a bulging shoulder instead.
+    /// </summary>
     private void DrawArm(Pen arm, Pen forearm, bool bare)
     {
         var (thick, upper, lower) = (look.Limbs, UpperArm * (1 + look.Reach), LowerArm * (1 + look.Reach));
-        var sleeve = arm.Paint(look.Rags.Shaded(0.92f), look.Rags);
-        sleeve.Lathe(default, 6, (0.17 * thick, -upper * 0.5), (0.2 * thick, 0), (0.11 * thick, 0.14));
+        var shoulder = look.Sleeves ? arm.Paint(look.Rags.Shaded(0.92f), look.Rags) : Skin(arm);
+        shoulder.Lathe(default, 6, (0.17 * thick, -upper * 0.5), (0.2 * thick, 0), (0.11 * thick, 0.14));
         Skin(arm).Cylinder((0, -upper - 0.02, 0), 0.125 * thick, upper * 0.7, 6);
-        if (!bare)
+        if (!look.Sleeves)
+            Rags.Cracks(arm.Yaw(90).At(0, -upper * 0.4, 0.19 * thick), look.Skin, 2);
+        else if (!bare)
         {
             forearm
                 .Paint(look.Rags.Shaded(0.9f))

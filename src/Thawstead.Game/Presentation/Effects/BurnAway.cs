@@ -19,6 +19,12 @@ public sealed class BurnAway : Component
     /// <summary>The seconds in which the body goes from whole to gone.</summary>
     public float Seconds { get; init; } = 2.5f;
 
+    /// <summary>
+    /// Whether it leaves the body once shown, so that the embers rise from where it fell while the body sinks, and
+    /// outlive it; such a one is gone with its last ember.
+    /// </summary>
+    public bool Lingers { get; init; }
+
     protected override void OnEnable()
     {
         if (Node.Parent is not { } character)
@@ -31,6 +37,8 @@ public sealed class BurnAway : Component
         foreach (var glow in glows)
             glow.Stop();
         Tween.Sequence().Insert(Delay, Tween.Over(Seconds, Burn).Eased(Ease.InSine)).For(this);
+        if (Lingers)
+            Node.SetParent(null, keepWorldPose: true);
     }
 
     protected override void OnDisable()

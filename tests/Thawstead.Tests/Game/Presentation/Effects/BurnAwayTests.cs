@@ -14,7 +14,7 @@ public sealed class BurnAwayTests
         var zombie = test.World.Spawn(new Node("Zombie"));
         var body = zombie.AddChild(DeadBodies.Build(DeadKind.Shambler));
         var hat = body.AddChild("Hat").Add(new MeshView(DeadBodies.MeshOf(DeadKind.Brute)));
-        var burnout = zombie.AddChild(DeadEffects.Burnout());
+        var burnout = zombie.AddChild(DeadEffects.Burnout(stays: true));
         var views = new[] { body.Require<RigView>(), hat };
         test.Run(1);
         Assert.All(views, view => Assert.Equal(0, view.Material.Dissolve));
@@ -27,5 +27,25 @@ public sealed class BurnAwayTests
 
         burnout.Active = false;
         Assert.All(views, view => Assert.Equal(0, view.Material.Dissolve));
+    }
+
+    [Fact]
+    public void TheEmbersOfTheShippedBurnoutRiseWhereTheBodyFellAndOutliveIt()
+    {
+        using var test = new TestWorld();
+        var zombie = test.World.Spawn(new Node("Zombie") { LocalPosition = new(4, 0, 2) });
+        zombie.AddChild(DeadBodies.Build(DeadKind.Runner));
+        var burnout = zombie.AddChild(DeadEffects.Burnout());
+        test.Run(0.5f);
+
+        burnout.Active = true;
+        test.Step();
+        zombie.LocalPosition = new(4, -3, 2);
+        zombie.Destroy();
+        test.Run(1);
+        Assert.False(burnout.IsDestroyed);
+        Assert.Equal(new Vector3(4, 0, 2), burnout.Position);
+
+        test.RunUntil(() => burnout.IsDestroyed, mostSeconds: 8);
     }
 }
