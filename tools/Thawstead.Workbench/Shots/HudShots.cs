@@ -48,13 +48,15 @@ public sealed class HudShots : IShotScript
         Take("hud-current-building", 3);
         camera.SetDefaultCameraLookAt(builder.GetBuildingPosition(), 0.3f);
         Take("hud-building", 2);
-        builder.ApproveBuilding();
+        builder.Craft(builder.GetBuildingTime());
+        game.Run(1);
 
         var beacon = game.Get<IEstateFactory>().Get("HEATBEACON_2");
         builder.StartBuilding(beacon);
         camera.SetDefaultCameraLookAt(builder.GetBuildingPosition(), 0.1f);
         Take("hud-told-site", 3);
-        builder.ApproveBuilding();
+        builder.Items!.Values.ToList().ForEach(goal => goal.Count = goal.Goal);
+        builder.Craft(builder.GetBuildingTime());
         Take("hud-told-site-done", 0.4f);
 
         void Take(string name, float afterSeconds)
