@@ -48,9 +48,18 @@ public sealed class BalanceCursor(string text) : IDisposable
 
     public float Float(int column) => TryFloat(column) ?? throw Fault($"\"{Text(column)}\" is no number", column);
 
-    /// <summary>The numbers after the key, up to the first cell that holds none.</summary>
-    public float[] Floats(int most = int.MaxValue) =>
-        [.. Enumerable.Range(1, most).Select(TryFloat).TakeWhile(value => value is not null).OfType<float>()];
+    /// <summary>The numbers after the key, up to the first empty cell.</summary>
+    /// <exception cref="BalanceException">The numbers stop at a cell of text, which is a typing error.</exception>
+    public float[] Floats(int most = int.MaxValue)
+    {
+        var values = Enumerable.Range(1, most).Select(TryFloat).TakeWhile(value => value is not null).OfType<float>();
+        float[] read = [.. values];
+        // Cut short silently, the row would take away levels that the game needs hours later.
+        var next = read.Length + 1;
+        if (read.Length < most && Text(next) != "")
+            throw Fault($"\"{Text(next)}\" is no number", next);
+        return read;
+    }
 
     public BalanceException Fault(string what, int column = 0) =>
         new($"Row {parser.Row}, column {column + 1}: {what}.");

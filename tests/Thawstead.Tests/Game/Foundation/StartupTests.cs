@@ -1,0 +1,38 @@
+using Thawstead.Content;
+using Thawstead.Content.Settings;
+using Thawstead.Game.Composition;
+using Thawstead.Game.Economy.Balancing;
+
+namespace Thawstead.Tests.Game.Foundation;
+
+/// <summary>What the main scene's entry point does before any service exists.</summary>
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData("HP,100,130,", "HP,100,13o,", "Row 17, column 3: \"13o\" is no number")]
+    [InlineData("\nHP,", "\nHit points,", "Row \"HP\" is missing")]
+    [InlineData("reader:HTable<StorageDataObject>", "reader:HTable<Storage>", "no table reader")]
+    public void ABrokenShippedTableStopsTheStartAndSaysWhere(string sound, string broken, string said)
+    {
+        using var test = new TestWorld();
+        var startup = new Startup();
+        var settings = ShippedSettings.Create(new());
+        var table = ShippedResources.BalanceTable.Replace(sound, broken);
+        Assert.NotEqual(ShippedResources.BalanceTable, table);
+        test.World.Spawn(
+            new Node("Entry point").With(
+                new WinterSceneEntryPoint(startup)
+                {
+                    Installers = [settings],
+                    HudTemplates = [],
+                    Balance = new() { SettingsInstaller = settings, ShippedTable = table },
+                }
+            )
+        );
+        test.Run(0.5f);
+
+        Assert.Contains(said, Assert.IsType<BalanceException>(startup.Failure).Message);
+        Assert.Null(startup.Container);
+        Assert.Single(test.TakeFailures());
+    }
+}
