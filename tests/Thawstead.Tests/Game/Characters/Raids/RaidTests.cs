@@ -9,6 +9,7 @@ using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Time;
+using Thawstead.Tests.Game.Characters.Fighting;
 
 namespace Thawstead.Tests.Game.Characters.Raids;
 
@@ -142,6 +143,23 @@ public sealed class RaidTests : IDisposable
         Assert.False(battles.IsInBattle(hidden));
         Assert.Contains(Heroes.Where(hero => hero.Node.Active), battles.IsInBattle);
         RunUntil(() => !Raids.IsRaidActive, 180);
+    }
+
+    [Fact]
+    public void NoFightStartsOnItsOwnWhileTheDeadGatherButOnceTheRaidsBattleHasBegunOneDoes()
+    {
+        game.Buy("FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1");
+        game.Run(1, Frame);
+        Raids.StartRaidCheat();
+        var straggler = new Scarecrow(maxHp: 1000) { SeekingRange = 30 };
+        game.Test.Spawn(straggler, Campfire.Node.Position + new Vector3(6, 0, 6));
+        game.Get<FreeGameBattleStarter>().AddFighter(straggler);
+        var battles = game.Get<Battles>();
+
+        game.Run(3, Frame);
+        Assert.False(battles.IsInBattle(straggler));
+        RunUntil(() => Raids.IsRaidBattleStart, 60);
+        RunUntil(() => battles.IsInBattle(straggler), 2);
     }
 
     [Fact]
