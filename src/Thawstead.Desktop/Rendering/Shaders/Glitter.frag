@@ -23,10 +23,10 @@ void main()
     float seed = hash(cell);
     // Most cells hold no crystal that faces the sun at all, and from afar fewer still can be told apart.
     float across = max(fwidth(place.x), fwidth(place.y));
-    if (placeAndCold.z <= 0.0 || seed < 0.62 + clamp(across * 3.0, 0.0, 0.25))
+    if (placeAndCold.z <= 0.0 || seed < 0.56 + clamp((across - 0.13) * 3.0, 0.0, 0.25))
         discard;
     float facing = fract(seed * 13.1 + dot(pivot.xy, vec2(0.11, 0.07)) + eye.w * 0.01);
-    float flash = max(1.0 - abs(facing * 2.0 - 1.0) * 6.0, 0.0);
+    float flash = max(1.0 - abs(facing * 2.0 - 1.0) * 5.0, 0.0);
     if (flash <= 0.0)
         discard;
     // White snow can only be outshone by colour: the crystals split the sun into ice blue and gold.
@@ -39,7 +39,9 @@ void main()
     // Only the few pixels of a flashing crystal get this far, so they work out their own shadow and haze.
     vec3 position = vec3(placeAndCold.x, HEIGHT, placeAndCold.y);
     float hazy = hazeAt(position);
-    float sunshine = sunlight(shadowPointOf(position, vec3(0.0, 1.0, 0.0))) * min(dot(sun.rgb, vec3(1.0)), 1.0);
+    // Squared, so that the dim sun of a blizzard leaves hardly a glint.
+    float daylight = min(dot(sun.rgb, vec3(1.0)), 1.0);
+    float sunshine = sunlight(shadowPointOf(position, vec3(0.0, 1.0, 0.0))) * daylight * daylight;
     float strength = max(core, rays * 0.85) * flash * sunshine * placeAndCold.z * (1.0 - hazy);
     if (strength < 0.01)
         discard;
