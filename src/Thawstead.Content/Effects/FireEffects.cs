@@ -123,7 +123,7 @@ public static class FireEffects
     /// <summary>A jet about five units long, along +z, for as long as its node is active.</summary>
     public static Node Flamethrower()
     {
-        var jet = Layers.Puffs(Color.Hex(0xFFA52E), Palette.Fire) with
+        var jet = Layers.Puffs(Color.Hex(0xFF9A30), Palette.Fire) with
         {
             EndColor = Layers.Ember,
             Rate = 55,
@@ -136,7 +136,7 @@ public static class FireEffects
             Size = (1.1f, 1.7f),
             SizeOverLife = Curve.Smooth((0, 0.15f), (0.7f, 1), (1, 0.6f)),
             Spin = 300,
-            Additive = 0.12f,
+            Additive = 0.3f,
         };
         var core = jet with
         {
@@ -147,6 +147,34 @@ public static class FireEffects
             Size = (0.6f, 0.9f),
             Forward = 0.8f,
         };
+        // Tongues that lick out of the stream, so it reads as flame and not as a cloud.
+        var tongues = Tongues with
+        {
+            Rate = 30,
+            Life = (0.28f, 0.42f),
+            Offset = default,
+            Direction = Vector3.UnitZ,
+            Angle = (0, 14),
+            Speed = (10, 14),
+            Pull = new(0, 5, 0),
+            Drag = 1.5f,
+            Size = (0.8f, 1.3f),
+            Streak = 0.02f,
+            Additive = 0.25f,
+        };
+        // Dark smoke where the flame dies, which only shows at the far end.
+        var smoke = Layers.Puffs(Color.Hex(0x5C5058, 0.5f)) with
+        {
+            Rate = 9,
+            Life = (0.7f, 0.9f),
+            Direction = Vector3.UnitZ,
+            Angle = (0, 12),
+            Speed = (9, 11),
+            Pull = new(0, 3, 0),
+            Drag = 2.2f,
+            Size = (1, 1.5f),
+            OpacityOverLife = Curve.Smooth((0, 0), (0.45f, 0), (0.65f, 0.6f), (1, 0)),
+        };
         var sparks = Layers.Sparks() with
         {
             Rate = 22,
@@ -155,7 +183,7 @@ public static class FireEffects
             Speed = (14, 22),
             Streak = 0.03f,
         };
-        return Layers.Effect("Jet", jet, core, sparks).Node;
+        return Layers.Effect("Jet", smoke, jet, tongues, core, sparks).Node;
     }
 
     public static ParticleEffect TorchImpact() =>

@@ -8,10 +8,12 @@ namespace Thawstead.Game.Presentation.Effects;
 /// Burns the character that it hangs under away to embers from the moment that it is shown, and makes the
 /// body whole again when it is hidden, so that a body can be shown burning more than once.
 /// </summary>
-public sealed class BurnAway : Component
+public sealed class BurnAway : Component, ILateUpdatable
 {
     private readonly List<MeshView> views = [];
     private readonly List<ParticleEffect> glows = [];
+    private Node? character;
+    private float ground;
 
     /// <summary>The seconds from being shown to the first char.</summary>
     public float Delay { get; init; }
@@ -20,14 +22,26 @@ public sealed class BurnAway : Component
     public float Seconds { get; init; } = 2.5f;
 
     /// <summary>
-    /// Whether it leaves the body once shown, so that the embers rise from where it fell while the body sinks, and
-    /// outlive it; such a one is gone with its last ember.
+    /// Whether it leaves the body once shown, and only follows it over the ground: the embers then stay on the
+    /// ground while the body sinks, and outlive it, and such a one is gone with its last ember.
     /// </summary>
     public bool Lingers { get; init; }
 
+    public void LateUpdate()
+    {
+        if (!Lingers || character is null)
+            return;
+        if (character.IsDestroyed)
+            character = null;
+        else
+            Node.Position = character.Position with { Y = ground };
+    }
+
     protected override void OnEnable()
     {
-        if (Node.Parent is not { } character)
+        if (Lingers && character is not null)
+            return;
+        if ((character = Node.Parent) is null)
             return;
         views.Clear();
         views.AddRange(character.FindAll<MeshView>().Where(view => !view.Node.IsWithin(Node)));
@@ -37,8 +51,10 @@ public sealed class BurnAway : Component
         foreach (var glow in glows)
             glow.Stop();
         Tween.Sequence().Insert(Delay, Tween.Over(Seconds, Burn).Eased(Ease.InSine)).For(this);
-        if (Lingers)
-            Node.SetParent(null, keepWorldPose: true);
+        if (!Lingers)
+            return;
+        ground = Node.Position.Y;
+        Node.SetParent(null, keepWorldPose: true);
     }
 
     protected override void OnDisable()

@@ -30,7 +30,7 @@ public sealed class BurnAwayTests
     }
 
     [Fact]
-    public void TheEmbersOfTheShippedBurnoutRiseWhereTheBodyFellAndOutliveIt()
+    public void TheEmbersOfTheShippedBurnoutFollowTheBodyOverTheGroundButNotDownAndOutliveIt()
     {
         using var test = new TestWorld();
         var zombie = test.World.Spawn(new Node("Zombie") { LocalPosition = new(4, 0, 2) });
@@ -39,12 +39,17 @@ public sealed class BurnAwayTests
         test.Run(0.5f);
 
         burnout.Active = true;
+        zombie.LocalPosition = new(5, 0, 2);
         test.Step();
-        zombie.LocalPosition = new(4, -3, 2);
+        Assert.Equal(new Vector3(5, 0, 2), burnout.Position);
+
+        zombie.LocalPosition = new(5, -3, 2);
+        test.Step();
+        Assert.Equal(new Vector3(5, 0, 2), burnout.Position);
         zombie.Destroy();
         test.Run(1);
         Assert.False(burnout.IsDestroyed);
-        Assert.Equal(new Vector3(4, 0, 2), burnout.Position);
+        Assert.Equal(new Vector3(5, 0, 2), burnout.Position);
 
         test.RunUntil(() => burnout.IsDestroyed, mostSeconds: 8);
     }
