@@ -11,33 +11,45 @@ public static class DeadHaunts
     private const int RespawnSeconds = 120;
 
     // A point's name is its key in the players' saves: never rename one that has shipped.
-    private static readonly (string Name, float X, float Z, float Yaw, int Kind)[] Points =
+    private static readonly (string Name, float X, float Z, float Yaw, int Kind, bool Snarls)[] Points =
     [
-        ("Dead at the mine", 50, 30, 200, ShippedEnemies.Shambler),
-        ("Brute at the mine", 36, 44, 160, ShippedEnemies.Brute),
-        ("Dead by the lone tree", -44, -30, 60, ShippedEnemies.Shambler),
-        ("Runner by the cabin", -24, 50, 150, ShippedEnemies.Runner),
-        ("Dead in the south-east", 40, -36, 300, ShippedEnemies.Shambler),
-        ("Runner in the west", -52, -10, 90, ShippedEnemies.Runner),
+        ("Dead at the mine", 50, 30, 200, ShippedEnemies.Shambler, false),
+        ("Brute at the mine", 36, 44, 160, ShippedEnemies.Brute, false),
+        ("Dead by the lone tree", -44, -30, 60, ShippedEnemies.Shambler, true),
+        ("Runner by the cabin", -24, 50, 150, ShippedEnemies.Runner, false),
+        ("Dead in the south-east", 40, -36, 300, ShippedEnemies.Shambler, false),
+        ("Runner in the west", -52, -10, 90, ShippedEnemies.Runner, false),
     ];
 
     public static Node Create()
     {
-        var wake = ShippedTriggers.Current.Built(ShippedEstates.Torch1);
         var haunts = new Node("Dead haunts");
-        foreach (var (name, x, z, yaw, kind) in Points)
+        foreach (var (name, x, z, yaw, kind, snarls) in Points)
         {
-            haunts.AddChild(
-                new Node(name) { LocalPosition = new(x, 0, z), LocalEuler = new(0, yaw, 0) }.With(
-                    new ZombieSpawn
-                    {
-                        ZombieIndex = kind,
-                        ActivateTrigger = wake,
-                        RespawnTime = RespawnSeconds,
-                    }
-                )
-            );
+            var point = Point(name, kind);
+            (point.Node.LocalPosition, point.Node.LocalEuler) = (new(x, 0, z), new(0, yaw, 0));
+            if (snarls)
+                point.Node.Add(new HoldPositionAndMakeArrrgg { Spawn = point });
+            haunts.AddChild(point.Node);
         }
         return haunts;
     }
+
+    /// <summary>One of the dead who stands at the door and rattles it, until it is drawn into a fight.</summary>
+    public static Node AtDoor(string name, Shakeable door, Vector3 localPosition, float yaw)
+    {
+        var point = Point(name, ShippedEnemies.Shambler);
+        (point.Node.LocalPosition, point.Node.LocalEuler) = (localPosition, new(0, yaw, 0));
+        return point.Node.With(new ShakeSomething { Spawn = point, Target = door });
+    }
+
+    private static ZombieSpawn Point(string name, int kind) =>
+        new Node(name).Add(
+            new ZombieSpawn
+            {
+                ZombieIndex = kind,
+                ActivateTrigger = ShippedTriggers.Current.Built(ShippedEstates.Torch1),
+                RespawnTime = RespawnSeconds,
+            }
+        );
 }

@@ -6,12 +6,21 @@ using Thawstead.Content.Settings;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Navigation;
 using Thawstead.Engine.Physics;
+using Thawstead.Game.Characters.Zombies;
 
 namespace Thawstead.Content.Valley;
 
 /// <summary>What stands in the valley whatever the camp does: the story's places, and the traces of earlier people.</summary>
 public static class Landmarks
 {
+    /// <summary>Just outside the cabin's door, facing it.</summary>
+    private static readonly Vector3 DoorStep = CabinModels.DoorHinge with
+    {
+        X = 0,
+        Y = 0,
+        Z = CabinModels.DoorHinge.Z - 0.9f,
+    };
+
     public static Node Create() =>
         new Node("Landmarks").With(IceBlock(), Mine(), LoneTree(), Cabin(), RadioStation(), Waymarks());
 
@@ -34,12 +43,16 @@ public static class Landmarks
             .With(Prop(DressingModels.Tent, -5.5f, 0, yaw: -25).With(Obstacle(3.4f, 3.4f)))
             .With(Prop(DressingModels.LogBench, -4.5f, -4, yaw: 15));
 
-    private static Node Cabin() =>
-        At(ValleyMap.Cabin, "Cabin")
+    private static Node Cabin()
+    {
+        var door = new Node("Door") { LocalPosition = CabinModels.DoorHinge }.With(new MeshView(CabinModels.Door));
+        var rattled = door.Add(new Shakeable());
+        return At(ValleyMap.Cabin, "Cabin")
             .With(Prop(CabinModels.Cabin, 0, 0).With(Obstacle(7.5f, 6)))
-            .With(new Node("Door") { LocalPosition = CabinModels.DoorHinge }.With(new MeshView(CabinModels.Door)))
+            .With(door, DeadHaunts.AtDoor("Dead at the cabin door", rattled, DoorStep, yaw: 0))
             .With(Prop(DressingModels.Fence, -6, -2.5f, yaw: 15), Prop(DressingModels.Fence, 6, -2.5f, yaw: -15))
             .With(Prop(DressingModels.LampPost, -3.5f, -6));
+    }
 
     private static Node RadioStation() =>
         At(ValleyMap.RadioMast, "Radio station")

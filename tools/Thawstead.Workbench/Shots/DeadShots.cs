@@ -11,6 +11,7 @@ public sealed class DeadShots : IShotScript
     private static readonly Vector3 Mine = new(43, 0, 37);
     private static readonly Vector3 NearTheFire = new(3, 0, -10);
     private static readonly Vector3 Open = new(12, 0, -34);
+    private static readonly Vector3 CabinDoor = new(-10, 0, 52);
 
     public void Shoot(Photographer photographer)
     {
@@ -20,6 +21,8 @@ public sealed class DeadShots : IShotScript
             game.Run(6);
             new Framing(Mine + Vector3.UnitY, Width: 28, Pitch: 45).Apply(game.World);
             photographer.Take(game.World, "dead-mine");
+            new Framing(CabinDoor + Vector3.UnitY, Width: 14, Pitch: 30, Yaw: 20).Apply(game.World);
+            photographer.Take(game.World, "dead-cabin-door");
         }
 
         using (var game = photographer.LaunchGame())

@@ -1,5 +1,6 @@
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Zombies;
+using Thawstead.Game.Characters.Zombies.States;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Time;
 
@@ -34,6 +35,33 @@ public sealed class SpawnerTests : IDisposable
         Assert.All(Points, point => Assert.InRange(point.Node.Position.Length(), 45, 60));
         Assert.Equal(Points.Count, Points.DistinctBy(point => point.Node.Name).Count());
         Assert.All(Enumerable.Range(0, 3), kind => Assert.Contains(Points, point => point.ZombieIndex == kind));
+    }
+
+    [Fact]
+    public void OneOfTheDeadRattlesTheCabinDoorAndAnotherSnarlsByTheLoneTree()
+    {
+        game.Buy("TOURCH_1");
+        game.Run(0.1f);
+        var door = game.World.Scenes.Find<Shakeable>()!;
+        var shut = door.Node.Rotation;
+        var shaker = Points.Single(point => point.Node.Get<ShakeSomething>() is not null).Current!;
+        var snarler = Points.Single(point => point.Node.Get<HoldPositionAndMakeArrrgg>() is not null).Current!;
+
+        var rattled = 0f;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Run(1 / 60f);
+            rattled = MathF.Max(rattled, door.Node.Rotation.AngleTo(shut));
+        }
+
+        Assert.IsType<ZombieShakeSomething>(shaker.Node.Require<ZombieBrain>().CurrentState);
+        Assert.IsType<BeScaring>(snarler.Node.Require<ZombieBrain>().CurrentState);
+        Assert.InRange(rattled, 1, 20);
+        Assert.InRange(
+            Vector3.Distance(snarler.Position, Points.Single(point => point.Current == snarler).Node.Position),
+            0,
+            0.5f
+        );
     }
 
     [Fact]
