@@ -139,7 +139,7 @@ public static class DeadBodies
             .Lathe(default, 8, (0.46, 0), (0.5, 0.32), (0.44, 0.62), (0.26, 0.76));
         Rags.Tear(chest.Yaw(-20).At(0, 0.18, 0.5), look.Skin, 0.16, 0.1);
         Rags.Tear(chest.Yaw(150).At(0, 0.44, 0.48), look.Skin, 0.12, 0.12);
-        var scarf = chest.Paint(Color.Hex(0x6E6248), Color.Hex(0x857558));
+        var scarf = chest.Paint(Color.Hex(0x9A7638), Color.Hex(0xB8924A));
         scarf.Lathe(default, 8, (0.34, 0.58), (0.46, 0.68), (0.38, 0.84));
         Rags.Tatters(scarf, 0.44, 0.62, 0.3, 5, 0.05, arc: 140);
     }
