@@ -47,11 +47,8 @@ public static class DeadBodies
                 HeadSize = 0.8f,
                 Limbs = 1.55f,
                 Sleeves = false,
-                Hairdo = hair =>
-                {
-                    Hairdos.Bald(hair);
-                    Rags.Crystals(hair.At(0.22, 0.5, -0.12).Turn(-24, 0, -28), 0.9);
-                },
+                // Bald, and frosted over.
+                Hairdo = scalp => Rags.Crystals(scalp.At(0.22, 0.5, -0.12).Turn(-24, 0, -28), 0.9),
                 Outfit = BareChest,
             },
             seed: 5

@@ -145,16 +145,14 @@ internal sealed class DeadModel
         var shoulder = look.Sleeves ? arm.Paint(look.Rags.Shaded(0.92f), look.Rags) : Skin(arm);
         shoulder.Lathe(default, 6, (0.17 * thick, -upper * 0.5), (0.2 * thick, 0), (0.11 * thick, 0.14));
         Skin(arm).Cylinder((0, -upper - 0.02, 0), 0.125 * thick, upper * 0.7, 6);
-        if (!look.Sleeves)
-            Rags.Cracks(arm.Yaw(90).At(0, -upper * 0.4, 0.19 * thick), look.Skin, 2);
-        else if (!bare)
+        if (look.Sleeves && !bare)
         {
             forearm
                 .Paint(look.Rags.Shaded(0.9f))
                 .Lathe(default, 6, (0.15 * thick, -lower * 0.45), (0.175 * thick, 0.08));
             Rags.Tatters(forearm.Paint(look.Rags.Shaded(0.85f)), 0.16 * thick, -lower * 0.4, 0.22, 5, 0.04);
         }
-        else
+        else if (look.Sleeves)
             Rags.Tatters(arm.Paint(look.Rags.Shaded(0.85f)), 0.18 * thick, -upper * 0.35, 0.2, 5, 0.04);
         Skin(forearm).Lathe(default, 6, (0.1 * thick, -lower * 0.92), (0.125 * thick, -lower * 0.4), (0.12 * thick, 0));
         DrawClaw(forearm.At(0, -lower, 0), thick);

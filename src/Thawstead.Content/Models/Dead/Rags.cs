@@ -59,10 +59,10 @@ internal static class Rags
     /// <summary>Cracks in frozen skin: darker seams, as if the surface had split, never a wound.</summary>
     public static void Cracks(Pen surface, Color skin, int count)
     {
-        var seam = surface.Paint(skin.Shaded(0.62f));
+        var seam = surface.Paint(skin.Shaded(0.72f));
         for (var crack = 0; crack < count; crack++)
             seam.At(surface.Random.Spread(0.12f), surface.Random.Spread(0.1f), 0)
                 .Turn(0, 0, surface.Random.Range(-60, 60))
-                .Box(default, (0.2, 0.035, 0.04));
+                .Box(default, (0.16, 0.025, 0.03));
     }
 }
