@@ -1,0 +1,33 @@
+using Thawstead.Game.Economy.Harvesting;
+using Thawstead.Game.Economy.Heat;
+using Thawstead.Game.Presentation.Cameras;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Game.Presentation.Hud;
+
+/// <summary>The shipped pause on the main screen when a fire tower brings someone home.</summary>
+public sealed class RescuePauseTests
+{
+    [Fact]
+    public void TheViewGoesToTheFireAndTheButtonsStepAsideBeforeTheRescueGoesOn()
+    {
+        using var game = new TestGame();
+        game.Buy("FIER_TOWER_0", "WORK_BENCH_1", "AXE_1", "WOOD_STORAGE_1");
+        game.Run(3);
+        var (camera, fire, screen) = (game.Get<CameraService>(), game.Get<Campfire>(), game.Get<MainScreen>());
+        camera.SetDefaultCameraLookAt(fire.Node.Position + new Vector3(30, 0, 0), 0.1f);
+        game.Run(1);
+        var heroes = game.Get<ICrew>().Members.Count;
+
+        game.Buy("FIER_TOWER_1");
+        game.Run(1);
+        Assert.InRange(Vector3.Distance(camera.GetFocusPosition(), fire.Node.Position), 0, 1);
+        Assert.All(screen.Buttons, button => Assert.False(button.Active));
+        Assert.Equal(heroes, game.Get<ICrew>().Members.Count);
+
+        game.Run(1);
+        Assert.All(screen.Buttons, button => Assert.True(button.Active));
+        Assert.Equal(heroes + 1, game.Get<ICrew>().Members.Count);
+    }
+}
