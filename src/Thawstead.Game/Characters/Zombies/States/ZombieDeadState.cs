@@ -31,11 +31,17 @@ public sealed class ZombieDeadState(Enemy zombie, INavMeshAgent navMeshAgent, Zo
         navMeshAgent.SetDestination(back, back);
         zombie.Burnout.Active = true;
 
+        // It reels back from its killer: the agent would turn it round to walk away.
+        var facing = root.Rotation;
         var dying = attackAnimator.PlayDie();
         while (dying.MoveNext() != AnimationResult.End)
+        {
+            root.Rotation = facing;
             yield return null;
+        }
 
         navMeshAgent.Stop();
+        root.Rotation = facing;
         zombie.Burnout.ScaleTo(0, EmbersSeconds);
         root.MoveTo(root.Position with { Y = SinkDepth }, SinkSeconds);
         yield return new WaitSeconds(SinkSeconds);

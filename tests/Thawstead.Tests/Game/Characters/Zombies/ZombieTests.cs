@@ -67,6 +67,7 @@ public sealed class ZombieTests : IDisposable
         var defeated = statistics.GetParam(StatisticParam.ZombiesDefeated);
 
         Assert.False(Hit(zombie, zombie.MaxHp - 1));
+        var (facing, fellAt) = (zombie.Node.Forward, zombie.Position);
         Assert.True(Hit(zombie, 1));
         Assert.True(Hit(zombie, 1));
 
@@ -79,6 +80,10 @@ public sealed class ZombieTests : IDisposable
         Assert.IsType<ZombieDeadState>(zombie.Node.Require<ZombieBrain>().CurrentState);
         Assert.True(zombie.Burnout.Active);
         zombie.Node.Require<ZombieBrain>().SetAttackDestination(Vector3.Zero);
+        game.Run(1);
+        // It reels back from the blow, still facing it.
+        Assert.True(Vector3.Dot(zombie.Node.Forward, facing) > 0.99f);
+        Assert.True(Vector3.Dot(zombie.Position - fellAt, facing) < -0.5f);
         game.RunUntil(() => zombie.Node.IsDestroyed, 10);
         Assert.InRange(zombie.Position.Y, -3.01f, -2.5f);
     }
