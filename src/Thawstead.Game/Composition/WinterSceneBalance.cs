@@ -21,7 +21,14 @@ public sealed class WinterSceneBalance
     {
         if (!IsEnabled)
             return;
-        SettingsInstaller.Proxy = new Balance(ShippedTable).AppliedTo(SettingsInstaller.Proxy);
+        try
+        {
+            SettingsInstaller.Proxy = new Balance(ShippedTable).AppliedTo(SettingsInstaller.Proxy);
+        }
+        catch (BalanceException exception)
+        {
+            throw new BalanceException($"The balance table that comes with the game is broken. {exception.Message}");
+        }
         try
         {
             if (SheetLoader is not null && await SheetLoader.Load(BalanceTab) is { } balance)

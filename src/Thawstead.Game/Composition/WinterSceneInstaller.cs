@@ -89,21 +89,20 @@ public sealed class WinterSceneInstaller : IInstaller
 
         bindings.Single<AttackImpactHandler>();
         bindings.Single<VFXFactory>().AsInterfacesAndSelf();
-
+        bindings.Single<EnemyFactory>();
+        bindings.Single<FreeGameBattleStarter>().AsInterfacesAndSelf().WithArguments(BattlesStartTrigger);
+        bindings.Single<Battles>().AsInterfacesAndSelf();
+        bindings.Single<WalkingZombiesSpawner>().AsInterfacesAndSelf();
+        bindings.Single<HpBarService>().Eager();
+        bindings.Single<Raids>().AsInterfacesAndSelf();
+        bindings.Single<WinterTakeDamage>().Eager();
         bindings.Single<GoalCraftService>().AsInterfacesAndSelf();
+        bindings.Single<ZombieHeatDamager>().AsInterfacesAndSelf().Eager();
+        bindings.Single<HeroesHealer>().AsInterfacesAndSelf().Eager();
 
         bindings.Single<GameField>().As<IGameField>();
         bindings.Single<AdsCounter>().Eager();
 
-        bindings.Single<Battles>().AsInterfacesAndSelf();
-        bindings.Single<EnemyFactory>();
-        bindings.Single<WalkingZombiesSpawner>().AsInterfacesAndSelf();
-        bindings.Single<Raids>().AsInterfacesAndSelf();
-        bindings.Single<FreeGameBattleStarter>().AsInterfacesAndSelf().WithArguments(BattlesStartTrigger);
-        bindings.Single<ZombieHeatDamager>().AsInterfacesAndSelf().Eager();
-        bindings.Single<HeroesHealer>().AsInterfacesAndSelf().Eager();
-        bindings.Single<WinterTakeDamage>().Eager();
-        bindings.Single<HpBarService>().Eager();
         bindings.Single<PendingExpeditions>().AsInterfaces();
 
         bindings.Single<SaveOnPurchase>().As<IInitializable>();
