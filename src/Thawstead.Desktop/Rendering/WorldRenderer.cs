@@ -96,7 +96,7 @@ internal sealed unsafe class WorldRenderer
         Gl.Enable(GlEnum.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
         foreach (var (key, copies) in visible.Casters)
-            Draw("Shadow", key, CollectionsMarshal.AsSpan(copies), key.Mesh.LastingCorners);
+            Draw("Shadow", key, CollectionsMarshal.AsSpan(copies), key.Mesh.LastingCorners, depthOnly: true);
         Gl.Disable(GlEnum.PolygonOffsetFill);
     }
 
@@ -157,7 +157,7 @@ internal sealed unsafe class WorldRenderer
         return true;
     }
 
-    private void Draw(string shader, DrawKey key, ReadOnlySpan<Instance> copies, int corners)
+    private void Draw(string shader, DrawKey key, ReadOnlySpan<Instance> copies, int corners, bool depthOnly = false)
     {
         if (copies.IsEmpty || corners == 0)
             return;
@@ -165,7 +165,10 @@ internal sealed unsafe class WorldRenderer
         Gl.FrontFace(key.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
         // Snow and blossoms that are out of season are clipped away, and so is glitter in the warmth.
         (corners > key.Mesh.LastingCorners || key.Mesh.IsGlitter ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);
-        key.Mesh.Draw(copies, corners);
+        if (depthOnly)
+            key.Mesh.DrawDepth(copies);
+        else
+            key.Mesh.Draw(copies, corners);
         Statistics.CountDraw(corners / 3 * copies.Length);
     }
 }
