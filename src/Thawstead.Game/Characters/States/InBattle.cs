@@ -72,6 +72,7 @@ public sealed class InBattle(
         {
             if (fighter.Order is not AttackOrder { Enemy: var target, AttackPosition: var position })
             {
+                attackAnimator.StopAttack();
                 yield return null;
                 continue;
             }
@@ -82,6 +83,7 @@ public sealed class InBattle(
             }
             if (!isReached || target.IsDead || !IsInReach(target))
             {
+                attackAnimator.StopAttack();
                 yield return null;
                 continue;
             }
@@ -109,7 +111,7 @@ public sealed class InBattle(
                 }
                 yield return null;
             }
-            attackAnimator.StopAttack();
+            // The flame goes on from one sweep to the next, and out only when there is nobody to strike.
             yield return null;
         }
     }
