@@ -1,3 +1,4 @@
+using Thawstead.Engine.Tasks;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Raids;
@@ -40,7 +41,27 @@ public sealed class RaidShots : IShotScript
         Take(game, photographer, "raid-battle", middle);
 
         Wait(game, () => !raids.IsRaidActive, 180);
+        LastWave(photographer);
         Trembling(photographer);
+    }
+
+    /// <summary>The biggest wave against a camp that has its flamethrowers.</summary>
+    private static void LastWave(Photographer photographer)
+    {
+        using var game = photographer.LaunchGame();
+        game.Buy("FLAMETHROWER_2");
+        game.Run(20);
+        var raids = game.Get<Raids>();
+        raids.StartRaid(game.Get<RaidsSettings>().Raids[^1]).Forget();
+        Wait(game, () => raids.IsRaidBattleStart, 60);
+        game.Run(5);
+        var fire = game.Get<Campfire>().Node.Position;
+        var nearest = raids
+            .CurrentRaid!.Enemies.Where(enemy => !enemy.IsDead)
+            .Select(enemy => enemy.Node.Position)
+            .DefaultIfEmpty(fire)
+            .MinBy(position => Vector3.Distance(position, fire));
+        Take(game, photographer, "raid-last-wave", Vector3.Lerp(fire, nearest, 0.7f));
     }
 
     /// <summary>Out in the snow without a warm enough coat, hurt by the cold.</summary>
