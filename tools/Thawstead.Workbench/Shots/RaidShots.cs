@@ -43,6 +43,24 @@ public sealed class RaidShots : IShotScript
         Wait(game, () => !raids.IsRaidActive, 180);
         LastWave(photographer);
         Trembling(photographer);
+        Expedition(photographer);
+    }
+
+    /// <summary>The banner and the card of an expedition, which the cutscenes will raise.</summary>
+    private static void Expedition(Photographer photographer)
+    {
+        using var game = photographer.LaunchGame();
+        game.Buy("FIER_TOWER_2");
+        game.Run(3);
+        var schedule = new Schedule();
+        game.Get<ExpeditionCountdownUI>().Construct(schedule);
+        game.Get<ExpeditionUI>().Construct(schedule);
+        schedule.Prepare(17);
+        game.Run(1);
+        photographer.Take(game.World, "expedition-countdown");
+        schedule.Play();
+        game.Run(1);
+        photographer.Take(game.World, "expedition-card");
     }
 
     /// <summary>The biggest wave against a camp that has its flamethrowers.</summary>
@@ -100,6 +118,34 @@ public sealed class RaidShots : IShotScript
             if (seconds > mostSeconds)
                 throw new InvalidOperationException($"Still waiting after {mostSeconds} s.");
             game.Run(Glance);
+        }
+    }
+
+    /// <summary>Stands in for the cutscene launcher, which is yet to come.</summary>
+    private sealed class Schedule : IExpeditionSchedule
+    {
+        public event Action? StartedPreparing;
+        public event Action<bool>? Started;
+        public event Action<bool>? Ended
+        {
+            add { }
+            remove { }
+        }
+
+        public bool IsPlaying { get; private set; }
+
+        public float NextCutsceneCountdown { get; private set; }
+
+        public void Prepare(float seconds)
+        {
+            NextCutsceneCountdown = seconds;
+            StartedPreparing?.Invoke();
+        }
+
+        public void Play()
+        {
+            IsPlaying = true;
+            Started?.Invoke(true);
         }
     }
 }
