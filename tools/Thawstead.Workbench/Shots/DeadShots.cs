@@ -1,4 +1,5 @@
 using Thawstead.Game.Characters.Fighting;
+using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Presentation.Gems;
 using Thawstead.Workbench.Scenes;
@@ -23,6 +24,18 @@ public sealed class DeadShots : IShotScript
             photographer.Take(game.World, "dead-mine");
             new Framing(CabinDoor + Vector3.UnitY, Width: 14, Pitch: 30, Yaw: 20).Apply(game.World);
             photographer.Take(game.World, "dead-cabin-door");
+
+            // A hero who strays near the mine is set upon.
+            var hero = game.Get<IHeroFactory>().Heroes[0];
+            var haunt = game
+                .World.Scenes.FindAll<ZombieSpawn>()
+                .First(point => point.Node.Name == "Dead at the mine")
+                .Current!;
+            hero.Node.Position = haunt.Position + new Vector3(4, 0, -2);
+            hero.MovingAgent.Stop();
+            game.Run(2.5f);
+            new Framing(haunt.Position + Vector3.UnitY, Width: 14, Pitch: 35).Apply(game.World);
+            photographer.Take(game.World, "dead-fight");
         }
 
         using (var game = photographer.LaunchGame())
