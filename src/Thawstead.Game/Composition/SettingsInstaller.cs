@@ -50,16 +50,14 @@ public sealed class SettingsInstaller : IInstaller
         bindings.Ready(Proxy.Estates);
 
         bindings.Ready(VfxTable);
-
+        bindings.Ready(EnemiesSettings);
+        bindings.Ready(RaidsSettings);
         bindings.Ready(GoalCraftSettings);
         bindings.Ready(SoundSettings);
         bindings.Ready(CameraShakeSettings);
         bindings.Ready(ExpeditionSettings);
         bindings.Ready(BoosterSettings);
-        bindings.Ready(RaidsSettings);
-
         bindings.Ready(PassiveUpgradeSettings);
-        bindings.Ready(EnemiesSettings);
 
         bindings.Ready(LaunchSettings);
         bindings.Ready(LaunchSettings.App);
