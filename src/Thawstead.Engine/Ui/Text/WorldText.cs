@@ -13,6 +13,7 @@ public sealed class WorldText : MeshView
     {
         Material = Material.Default with { CastsShadow = false };
         Text = text;
+        Rebuild();
     }
 
     public string Text
@@ -20,7 +21,7 @@ public sealed class WorldText : MeshView
         get;
         set
         {
-            if (field == value && Mesh != Blank)
+            if (field == value)
                 return;
             field = value;
             Rebuild();
@@ -91,7 +92,7 @@ public sealed class WorldText : MeshView
     }
 
     /// <summary>The text as triangles, built when first drawn or measured.</summary>
-    public static Mesh Letters(
+    private static Mesh Letters(
         string text,
         Typeface face,
         float size,
