@@ -1,4 +1,3 @@
-using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Foundation.Triggers;
 using Thawstead.Game.Presentation.Cameras;
@@ -11,11 +10,11 @@ public sealed class TempSceneDelay(GameTrigger trigger, GameTrigger trigger2) : 
     private const int BeforeOtherListeners = -5000;
     private const float NearTheFire = 10;
 
-    private IHudButtons mainScreen = null!;
+    private MainScreen mainScreen = null!;
     private CameraService cameraService = null!;
     private Campfire campfire = null!;
 
-    public void Construct(IHudButtons mainScreen, CameraService cameraService, Campfire campfire) =>
+    public void Construct(MainScreen mainScreen, CameraService cameraService, Campfire campfire) =>
         (this.mainScreen, this.cameraService, this.campfire) = (mainScreen, cameraService, campfire);
 
     protected override void OnFirstFrame()
@@ -28,8 +27,12 @@ public sealed class TempSceneDelay(GameTrigger trigger, GameTrigger trigger2) : 
     {
         if (Vector3.Distance(cameraService.GetFocusPosition(), campfire.Node.Position) > NearTheFire)
             cameraService.SetDefaultCameraLookAt(campfire.Node.Position, 0.3f);
-        mainScreen.ToggleButtons(false);
+        // Buttons that another show has put away are its to bring back, and not at this pause's end.
+        var hides = mainScreen.Buttons[0].Active;
+        if (hides)
+            mainScreen.ToggleButtons(false);
         await Frames.Delay(1.5f);
-        mainScreen.ToggleButtons(true);
+        if (hides)
+            mainScreen.ToggleButtons(true);
     }
 }

@@ -1,3 +1,5 @@
+using Thawstead.Game.Economy.Building;
+using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Harvesting;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Presentation.Cameras;
@@ -29,5 +31,24 @@ public sealed class RescuePauseTests
         game.Run(1);
         Assert.All(screen.Buttons, button => Assert.True(button.Active));
         Assert.Equal(heroes + 1, game.Get<ICrew>().Members.Count);
+    }
+
+    [Fact]
+    public void TheSecondTowersSummerShowKeepsTheButtonsAwayToItsEnd()
+    {
+        using var game = new TestGame();
+        game.Buy(["FIER_TOWER_0", "WORK_BENCH_1", "AXE_1", "WOOD_STORAGE_1", "FIER_TOWER_1"]);
+        game.Buy(["FOOD_STORAGE_1", "PICKAXE_1", "STONE_STORAGE_1", "COAT_1"]);
+        game.Run(3);
+        var (builder, screen) = (game.Get<Builder>(), game.Get<MainScreen>());
+        builder.StartBuilding(game.Get<IEstateFactory>().Get("FIER_TOWER_2"));
+        builder.Items!.Values.ToList().ForEach(goal => goal.Count = goal.Goal);
+        game.Run(0.1f);
+        builder.Craft(builder.GetBuildingTime());
+
+        game.Run(3.2f);
+        Assert.All(screen.Buttons, button => Assert.False(button.Active));
+        game.Run(1);
+        Assert.All(screen.Buttons, button => Assert.True(button.Active));
     }
 }
