@@ -33,13 +33,18 @@ public sealed class SpawnerTests : IDisposable
         Assert.Equal(Points.Count, Enemies.Count);
         Assert.Equal(Points.Select(point => point.Current), Enemies);
         Assert.All(Points, point => Assert.InRange(point.Node.Position.Length(), 45, 60));
-        Assert.All(Points, point => Assert.True(game.World.Navigation.IsWalkable(point.Node.Position), point.Node.Name));
+        Assert.All(
+            Points,
+            point => Assert.True(game.World.Navigation.IsWalkable(point.Node.Position), point.Node.Name)
+        );
         Assert.Equal(Points.Count, Points.DistinctBy(point => point.Node.Name).Count());
         Assert.All(Enumerable.Range(0, 3), kind => Assert.Contains(Points, point => point.ZombieIndex == kind));
 
         game.Run(30);
         var wanderers = Points
-            .Where(point => point.Node.Get<HoldPositionAndMakeArrrgg>() is null && point.Node.Get<ShakeSomething>() is null)
+            .Where(point =>
+                point.Node.Get<HoldPositionAndMakeArrrgg>() is null && point.Node.Get<ShakeSomething>() is null
+            )
             .ToList();
         Assert.Equal(Points.Count - 2, wanderers.Count);
         Assert.All(
