@@ -42,7 +42,7 @@ public sealed class HudShots : IShotScript
 
         // Looking away from the site brings the construction onto the main screen.
         var camera = game.Get<CameraService>();
-        camera.SetDefaultCameraLookAt(builder.GetBuildingPosition() + new Vector3(45, 0, -30), 0.3f);
+        camera.SetDefaultCameraLookAt(builder.GetBuildingPosition() + new Vector3(70, 0, -50), 0.3f);
         Take("hud-current-craft", 2);
         builder.Items!.Values.ToList().ForEach(goal => goal.Count = goal.Goal);
         Take("hud-current-building", 3);
