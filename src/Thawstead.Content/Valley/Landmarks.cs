@@ -34,7 +34,7 @@ public static class Landmarks
             .With(
                 Prop(LandmarkModels.Mine, 0, 0, yaw: 25)
                     .With(Obstacle(9, 8))
-                    .With(Signs.Carved("sign_mine", new(0, 3.24f, -1.16f), 3.4f))
+                    .With(Signs.Lettered("sign_mine", new(0, 3.24f, -1.16f), 3.4f))
             );
 
     private static Node LoneTree() =>

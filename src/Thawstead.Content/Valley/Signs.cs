@@ -5,12 +5,12 @@ using Thawstead.Game.Foundation.Localization;
 
 namespace Thawstead.Content.Valley;
 
-/// <summary>Names painted and carved in the valley, in the player's language.</summary>
+/// <summary>Names painted in the valley, in the player's language.</summary>
 public static class Signs
 {
     private static readonly float[] BoardHeights = [2.5f, 1.8f];
 
-    /// <summary>A post at the place, with a board that points to each of the others and names it.</summary>
+    /// <summary>A post at the place, with a board for each destination that points to it and names it.</summary>
     public static Node Waypost(Vector2 place, params (string Key, Place Toward)[] destinations)
     {
         var post = new Node("Signpost") { LocalPosition = new(place.X, 0, place.Y) }.With(
@@ -40,8 +40,8 @@ public static class Signs
         return post;
     }
 
-    /// <summary>Letters cut into a beam, facing -z; the text shrinks to the width.</summary>
-    public static Node Carved(string key, Vector3 position, float width) =>
+    /// <summary>A name painted along a beam, facing -z; the text shrinks to the width.</summary>
+    public static Node Lettered(string key, Vector3 position, float width) =>
         new Node(key) { LocalPosition = position }.With(
             new WorldText
             {
