@@ -15,8 +15,9 @@ public sealed class FinishedCamp
     // Long enough for the newcomers to walk in and the camp to settle into its rounds.
     private const float SettlingSeconds = 20;
 
-    // The dead walk in from the ring well within this.
+    // The dead walk in from the ring well within this, and a raid is over well within the next.
     private const float RaidMarchSeconds = 60;
+    private const float RaidSeconds = 180;
     private readonly StagedGame game;
 
     public FinishedCamp(World world)
@@ -39,13 +40,25 @@ public sealed class FinishedCamp
     private List<Hero> Heroes => [.. game.Get<IHeroFactory>().Heroes.Where(hero => hero.Node.ActiveInTree)];
 
     /// <summary>Sets the biggest wave on the camp, and comes back once it is fighting; says whether a raid is under way.</summary>
+    /// <remarks>
+    /// A first raid is fought to its end unmeasured, as a camp that has seen one raid is the camp of most of a game:
+    /// what a raid first runs is compiled in haste, and would be measured in place of the raid.
+    /// </remarks>
     public bool StartRaid()
     {
         var wave = game.Get<RaidsSettings>().Raids.Last(raid => raid.UnlockTrigger.Happened);
+        Fight(wave);
+        for (var seconds = 0f; IsRaidActive && seconds < RaidSeconds; seconds += 0.5f)
+            game.Run(0.5f);
+        Fight(wave);
+        return IsRaidActive;
+    }
+
+    private void Fight(RaidData wave)
+    {
         Raids.StartRaid(wave).Forget();
         for (var seconds = 0f; !Raids.IsRaidBattleStart && seconds < RaidMarchSeconds; seconds += 0.5f)
             game.Run(0.5f);
-        return IsRaidActive;
     }
 
     /// <summary>Multiplies the characters, for a measure of how the simulation grows with them.</summary>

@@ -70,12 +70,20 @@ public sealed class NewBattleProducer(IEnumerable<IFighter> fighters, IGameField
 
     private static bool IsGone(IFighter fighter) => fighter.Node is { IsDestroyed: true } or { Active: false };
 
-    private bool HaveEnemies() =>
-        participants
-            .Where(fighter => !fighter.IsDead && !IsGone(fighter))
-            .DistinctBy(fighter => fighter.Team)
-            .Skip(1)
-            .Any();
+    /// <remarks>A plain loop, since every fighter of the battle asks this every frame.</remarks>
+    private bool HaveEnemies()
+    {
+        FighterTeam? seen = null;
+        foreach (var fighter in participants)
+        {
+            if (fighter.IsDead || IsGone(fighter))
+                continue;
+            if (seen is { } team && team != fighter.Team)
+                return true;
+            seen = fighter.Team;
+        }
+        return false;
+    }
 
     private void SetPositions(
         List<FighterPair> pairs,
