@@ -145,6 +145,14 @@ public static class CampScreen
         );
     }
 
+    /// <summary>The panels at the screen's edges, which a board over the world should not cover.</summary>
+    public static Box[] Panels(MainScreen screen) =>
+        [
+            .. ((string[])["Goal", "Gems", "Settings", "Passive upgrades", "Achievements", "Shop"]).Select(name =>
+                screen.Node.FindNode(name)!.Box
+            ),
+        ];
+
     private static Node Thermometer() =>
         Stack(
                 new() { Padding = new(12, 6) },

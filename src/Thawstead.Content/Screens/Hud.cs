@@ -18,14 +18,8 @@ public static class Hud
         var craft = CraftScreen.Create(game);
         var upgrades = UpgradesScreen.Create();
         var settings = SettingsScreen.Create();
-        Window[] windows =
-        [
-            CampScreen.Create(craft, upgrades, settings),
-            craft,
-            upgrades,
-            settings,
-            LanguageScreen.Create(settings),
-        ];
+        var camp = CampScreen.Create(craft, upgrades, settings);
+        Window[] windows = [camp, craft, upgrades, settings, LanguageScreen.Create(settings)];
 
         var canvas = new Canvas();
         return Layer(
@@ -36,8 +30,8 @@ public static class Hud
                     Overlays.Expedition(),
                     Bubbles.Create(),
                     PointsOfInterest.Create(),
-                    SiteBoards.Gathering(),
-                    SiteBoards.Building(),
+                    SiteBoards.Gathering(CampScreen.Panels(camp)),
+                    SiteBoards.Building(CampScreen.Panels(camp)),
                     Overlays.RaidCountdown(),
                     Overlays.ExpeditionCountdown(),
                     .. windows.Select(window => window.Node),

@@ -10,10 +10,11 @@ namespace Thawstead.Content.Screens;
 /// <summary>The two boards that float over a construction.</summary>
 public static class SiteBoards
 {
-    public static Node Gathering()
+    /// <param name="keepClearOf">The panels of the main screen that the boards slide aside for.</param>
+    public static Node Gathering(IReadOnlyList<Box> keepClearOf)
     {
         var counters = Column(2);
-        var board = Board("Gathering board", counters, out var icon, out var pin);
+        var board = Board("Gathering board", counters, keepClearOf, out var icon, out var pin);
         return board.With(
             new GatheringTable
             {
@@ -24,7 +25,8 @@ public static class SiteBoards
         );
     }
 
-    public static Node Building()
+    /// <inheritdoc cref="Gathering"/>
+    public static Node Building(IReadOnlyList<Box> keepClearOf)
     {
         var progress = Group(
             150,
@@ -32,7 +34,7 @@ public static class SiteBoards
             Bar(150, 32, out var fill, Plates.Amber),
             Caption("", 19).Inset().Out(out Label time)
         );
-        var board = Board("Building board", progress, out var icon, out var pin);
+        var board = Board("Building board", progress, keepClearOf, out var icon, out var pin);
         return board.With(
             new BuildingTable
             {
@@ -44,11 +46,21 @@ public static class SiteBoards
         );
     }
 
-    private static Node Board(string name, Node content, out Image icon, out ToWorldAttacher pin)
+    private static Node Board(
+        string name,
+        Node content,
+        IReadOnlyList<Box> keepClearOf,
+        out Image icon,
+        out ToWorldAttacher pin
+    )
     {
+        const float tailWidth = 26;
         var card = Stack(new() { Spacing = 8, Padding = new(12, 12) }, Icon(null, 60).Out(out icon), content)
             .On(Plates.Board);
-        var tail = Sign(Symbols.Tail, 26).Tinted(Plates.Board.LipColor).At(Anchors.Bottom);
-        return Group(0, 0, tail, card.At(Anchors.Bottom, 0, 18)).Named(name).Hidden().With(pin = new ToWorldAttacher());
+        var tail = Sign(Symbols.Tail, tailWidth).Tinted(Plates.Board.LipColor).At(Anchors.Bottom);
+        return Group(0, 0, tail, card.At(Anchors.Bottom, 0, 18))
+            .Named(name)
+            .Hidden()
+            .With(pin = new ToWorldAttacher(), new BoardPlacement(card.Box, tailWidth) { KeepClearOf = keepClearOf });
     }
 }
