@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Security.Cryptography;
 using Serilog;
 using Serilog.Core;
@@ -35,6 +36,9 @@ internal static class Launcher
             App = AppSettings.Read(AppContext.BaseDirectory),
         };
         using var folder = DiskFolder.Open(dataFolder);
+        // Each launch notes what it compiled, and the next compiles that on spare cores before it is needed.
+        ProfileOptimization.SetProfileRoot(folder.Location);
+        ProfileOptimization.StartProfile("startup.jitprofile");
         using var log = OpenLog(folder);
         try
         {

@@ -31,12 +31,20 @@ internal sealed unsafe class UiAtlas(IconRenderer icons)
         var field = symbol.Frame.Grown(Symbol.Margin);
         var (width, height) = ((int)(field.Width * TexelsPerEm) + 1, (int)(field.Height * TexelsPerEm) + 1);
         var texels = new uint[width * height];
-        for (var index = 0; index < texels.Length; index++)
-        {
-            var share = new Vector2((index % width + 0.5f) / width, (index / width + 0.5f) / height);
-            var depth = Maths.Clamp01(0.5f + symbol.Depth(field.Min + share * field.Size) / (2 * Symbol.Margin));
-            texels[index] = Pixels.Pack(new Vector4(depth));
-        }
+        // A field costs milliseconds on one core, and the first screens of a launch ask for dozens at once.
+        Parallel.For(
+            0,
+            height,
+            row =>
+            {
+                for (var column = 0; column < width; column++)
+                {
+                    var share = new Vector2((column + 0.5f) / width, (row + 0.5f) / height);
+                    var depth = symbol.Depth(field.Min + share * field.Size) / (2 * Symbol.Margin);
+                    texels[row * width + column] = Pixels.Pack(new Vector4(Maths.Clamp01(0.5f + depth)));
+                }
+            }
+        );
         return cells[(symbol, 0)] = Store(texels, width, height);
     }
 

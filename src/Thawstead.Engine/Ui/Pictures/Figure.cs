@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Thawstead.Engine.Ui.Pictures;
 
 /// <summary>One part of a <see cref="Symbol"/>: lines or filled outlines, thickened all round by a radius.</summary>
@@ -7,6 +9,11 @@ public sealed record Figure(Vector2[][] Paths, bool Filled, float Radius = 0)
     public bool Cuts { get; init; }
 
     /// <summary>How far the point lies inside the figure; negative outside.</summary>
+    /// <remarks>
+    /// Optimised from its first call: the first screens ask for it hundreds of thousands of times, before the
+    /// runtime would have got round to optimising it.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Depth(Vector2 point)
     {
         var (nearest, winding) = (float.MaxValue, 0);
