@@ -15,47 +15,37 @@ public static class Overlays
 {
     private static readonly Color Frost = Palette.Ice.WithAlpha(0.55f);
 
-    public static Node RaidCountdown()
-    {
-        var banner = Banner(
+    public static Node RaidCountdown() =>
+        Banner(
             "Raid countdown",
             "raid_countdown",
             HudIcons.Skull,
             Palette.Ice,
-            out var pill,
-            out var label
+            (group, show, hide, label) =>
+                new RaidCountdownUI
+                {
+                    CanvasGroup = group,
+                    ShowAnim = show,
+                    HideAnim = hide,
+                    Label = label,
+                }
         );
-        return banner.With(
-            new RaidCountdownUI
-            {
-                CanvasGroup = banner.Require<OpacityGroup>(),
-                ShowAnim = pill.Add(new ScaleUp(Motions.Pop)),
-                HideAnim = pill.Add(new ScaleDown(Motions.Vanish)),
-                Label = label,
-            }
-        );
-    }
 
-    public static Node ExpeditionCountdown()
-    {
-        var banner = Banner(
+    public static Node ExpeditionCountdown() =>
+        Banner(
             "Expedition countdown",
             "expedition_countdown",
             HudIcons.Flame,
             Palette.FireCore,
-            out var pill,
-            out var label
+            (group, show, hide, label) =>
+                new ExpeditionCountdownUI
+                {
+                    CanvasGroup = group,
+                    ShowAnim = show,
+                    HideAnim = hide,
+                    Label = label,
+                }
         );
-        return banner.With(
-            new ExpeditionCountdownUI
-            {
-                CanvasGroup = banner.Require<OpacityGroup>(),
-                ShowAnim = pill.Add(new ScaleUp(Motions.Pop)),
-                HideAnim = pill.Add(new ScaleDown(Motions.Vanish)),
-                Label = label,
-            }
-        );
-    }
 
     public static Node Expedition()
     {
@@ -71,17 +61,25 @@ public static class Overlays
     }
 
     /// <summary>A dark pill at the top with an icon at each end, its label holding the key of a text with "{0}".</summary>
-    private static Node Banner(string name, string key, Picture icon, Color rim, out Node pill, out Label label)
+    private static Node Banner(
+        string name,
+        string key,
+        Picture icon,
+        Color rim,
+        Func<OpacityGroup, AnimatableObject, AnimatableObject, Label, Component> counter
+    )
     {
-        pill = Stack(
+        var pill = Stack(
                 new() { Spacing = 10, Padding = new(14, 8) },
                 Icon(icon, 46),
-                Caption(key, 26).Out(out label),
+                Caption(key, 26).Out(out Label label),
                 Icon(icon, 46)
             )
             .On(Plates.Smoke with { Border = 2.5f, BorderColor = rim.WithAlpha(0.8f) })
             .CenteredAt(Anchors.Top, 0, -112);
-        return Layer(name, pill).With(new OpacityGroup { BlocksPointer = false });
+        var banner = Layer(name, pill).With(new OpacityGroup { BlocksPointer = false });
+        var (show, hide) = (pill.Add(new ScaleUp(Motions.Pop)), pill.Add(new ScaleDown(Motions.Vanish)));
+        return banner.With(counter(banner.Require<OpacityGroup>(), show, hide, label));
     }
 
     public static Node Storm()
