@@ -232,22 +232,20 @@ public static class CampScreen
     {
         ItemCounterWithBar[] counters = [.. Enumerable.Range(0, 3).Select(_ => ItemCounters.WithBar())];
         var gathering = Column(2, [.. counters.Select(counter => counter.Node)]);
-        var time = Caption("", 19);
-        var building = Group(150, 34, Bar(150, 32, out var fill, Plates.Amber), time.Inset());
+        var picture = Icon(null, 56).Out(out Image icon);
+        var building = SiteBoards.Progress(out var fill, out var time);
+
+        // Never pinned: the sidebar lends it only its bar and its time.
         var board = building.Add(
             new BuildingTable
             {
                 ToWorldAttacher = building.Add(new ToWorldAttacher()),
-                Time = time.Require<Label>(),
-                Icon = new Image(null),
+                Time = time,
+                Icon = icon,
                 Bar = fill,
             }
         );
-        var card = Stack(
-                new() { Spacing = 8, Padding = new(12, 10) },
-                Icon(null, 56).Out(out Image icon),
-                Column(0, gathering, building)
-            )
+        var card = Stack(new() { Spacing = 8, Padding = new(12, 10) }, picture, Column(0, gathering, building))
             .On(Plates.Board);
         var (shown, gone) = (new Vector2(0, -156), new Vector2(-340, -156));
         var node = Group(0, 0, card.At(Anchors.TopLeft)).Named("Current craft").At(Anchors.TopLeft, gone.X, gone.Y);

@@ -28,12 +28,7 @@ public static class SiteBoards
     /// <inheritdoc cref="Gathering"/>
     public static Node Building(IReadOnlyList<Box> keepClearOf)
     {
-        var progress = Group(
-            150,
-            34,
-            Bar(150, 32, out var fill, Plates.Amber),
-            Caption("", 19).Inset().Out(out Label time)
-        );
+        var progress = Progress(out var fill, out var time);
         var board = Board("Building board", progress, keepClearOf, out var icon, out var pin);
         return board.With(
             new BuildingTable
@@ -45,6 +40,10 @@ public static class SiteBoards
             }
         );
     }
+
+    /// <summary>The bar of a construction's work, with the time that is left written across it.</summary>
+    public static Node Progress(out Box fill, out Label time) =>
+        Group(150, 34, Bar(150, 32, out fill, Plates.Amber), Caption("", 19).Inset().Out(out time));
 
     private static Node Board(
         string name,
