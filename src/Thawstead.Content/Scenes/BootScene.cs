@@ -14,7 +14,8 @@ public static class BootScene
         var loadingScreen = LoadingScreenLayout.Create();
         return new Node("Boot")
             .With(new AppLifetime(), new RunMain(loadingScreen, mainScene))
-            .With(Localization(launch.Locale), loadingScreen.Node, SaveRecoveryLayout.Create());
+            .With(Localization(launch.Locale), DeviceServices.Create(launch))
+            .With(loadingScreen.Node, SaveRecoveryLayout.Create());
     }
 
     public static Node Localization(DeviceLocale locale) =>

@@ -1,3 +1,4 @@
+using Thawstead.Content.Screens.Interlude;
 using Thawstead.Content.Screens.Skin;
 using Thawstead.Content.Settings;
 using Thawstead.Engine.Ui;
@@ -35,6 +36,7 @@ public static class Hud
                     Overlays.RaidCountdown(),
                     Overlays.ExpeditionCountdown(),
                     .. windows.Select(window => window.Node),
+                    NoAdsToast.Create(),
                 ]
             )
             .With(

@@ -11,6 +11,7 @@ using Thawstead.Game.Presentation.Overlays;
 using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Upgrades;
 using Thawstead.Game.Presentation.Windows;
+using Thawstead.Game.Services.Ads;
 
 namespace Thawstead.Game.Composition;
 
@@ -41,6 +42,7 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
         Bind<RaidWeather>();
         Bind<ExpeditionCountdownUI>();
         Bind<ExpeditionUI>();
+        Bind<NoAdsNotification>();
         bindings.SetOrder<WindowSwitcher>(SwitcherOrder);
 
         void Bind<T>()

@@ -12,6 +12,9 @@ public sealed record PlayOptions
 
     public float FrameTime { get; init; } = 1f / 60;
 
+    /// <summary>Whether every ad is watched to its end, or none is had at all.</summary>
+    public AdsChoice Ads { get; init; } = AdsChoice.None;
+
     /// <summary>The seconds after which the game is closed and started again on its save.</summary>
     public float? RestartEvery { get; init; }
 }

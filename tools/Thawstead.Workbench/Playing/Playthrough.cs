@@ -7,6 +7,7 @@ using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Harvesting;
+using Thawstead.Game.Services.Ads;
 
 namespace Thawstead.Workbench.Playing;
 
@@ -47,6 +48,8 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         complaints.Watch(world);
         world.Journal.Written += entry => errors += entry is { Level: LogLevel.Error, Exception: null } ? 1 : 0;
         var startup = ShippedGame.Boot(world, new());
+        if (Ads.Instance.Source is BuiltInAdSource source)
+            source.FailsToLoad = options.Ads == AdsChoice.None;
         while (!startup.IsOver && complaints.Exceptions == 0)
             Step(world);
         return startup.Container ?? throw new InvalidDataException("The game did not start.");

@@ -15,6 +15,11 @@ public sealed class PlayVerb : IVerb
         Description = "Stop when this estate is bought.",
         HelpName = "ESTATE_KEY",
     };
+    private readonly Option<AdsChoice> ads = new("--ads")
+    {
+        Description = "all: every ad is watched to its end; none: no ad is had.",
+        HelpName = "all|none",
+    };
     private readonly Option<float?> minutes = Positive("--minutes", "M", "Stop after so many minutes of play.");
     private readonly Option<float?> frameTime = Positive("--frame-time", "S", "The length of each frame.");
     private readonly Option<float?> restartEvery = Positive("--restart-every", "S", "Quit and restart this often.");
@@ -30,6 +35,7 @@ public sealed class PlayVerb : IVerb
         {
             seed,
             until,
+            ads,
             minutes,
             frameTime,
             restartEvery,
@@ -56,6 +62,7 @@ public sealed class PlayVerb : IVerb
         {
             Seed = parsed.GetValue(seed),
             Until = parsed.GetValue(until)?.ToUpperInvariant(),
+            Ads = parsed.GetValue(ads),
             Minutes = parsed.GetValue(minutes),
             RestartEvery = parsed.GetValue(restartEvery),
         };

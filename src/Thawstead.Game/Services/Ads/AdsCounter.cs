@@ -4,15 +4,26 @@ namespace Thawstead.Game.Services.Ads;
 
 /// <summary>Counts the rewarded ads that paid their reward, over the whole life of the installation.</summary>
 /// <remarks>It is the currency of everything that unlocks after a number of ads, so it only ever grows.</remarks>
-public sealed class AdsCounter(ISaveLoad saveLoad)
+public sealed class AdsCounter
 {
     public const string ADS_WATCHED_SAVEKEY = "ads_watched";
 
-    public int Counter { get; private set; } = saveLoad.Load(ADS_WATCHED_SAVEKEY, 0);
+    private readonly ISaveLoad saveLoad;
+
+    /// <summary>Listens to the ad wrapper for good, making it when the scene has none yet.</summary>
+    public AdsCounter(ISaveLoad saveLoad)
+    {
+        Ads.Instance.AdsWatched += OnAdsWatched;
+        this.saveLoad = saveLoad;
+        Counter = saveLoad.Load(ADS_WATCHED_SAVEKEY, 0);
+    }
+
+    public int Counter { get; private set; }
 
     /// <summary>Raised with the new total once it is saved, so a listener that reads the save sees it too.</summary>
     public event Action<int>? Changed;
 
+    /// <summary>Counts one ad; the developers' tools call it too.</summary>
     public void OnAdsWatched()
     {
         Counter++;
