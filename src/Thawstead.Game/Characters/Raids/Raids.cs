@@ -8,6 +8,7 @@ using Thawstead.Game.Characters.Navigation;
 using Thawstead.Game.Characters.Triggers;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Economy.Heat;
+using Thawstead.Game.Economy.Statistics;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Time;
@@ -29,6 +30,7 @@ public sealed class Raids : IRaidStatus, IInitializable
     private readonly Battles battles;
     private readonly ISaveLoad saveLoad;
     private readonly ISoundService soundService;
+    private readonly StatisticService statistics;
     private readonly World world;
     private float nextRaidTime;
 
@@ -43,6 +45,7 @@ public sealed class Raids : IRaidStatus, IInitializable
         IHeroFactory heroFactory,
         ISaveLoad saveLoad,
         ISoundService soundService,
+        StatisticService statistics,
         World world
     )
     {
@@ -53,7 +56,7 @@ public sealed class Raids : IRaidStatus, IInitializable
             campfire
         );
         (this.gameTime, this.cutscenes, this.battles, this.saveLoad) = (gameTime, cutscenes, battles, saveLoad);
-        (this.soundService, this.world) = (soundService, world);
+        (this.soundService, this.statistics, this.world) = (soundService, statistics, world);
 
         nextRaidTime = saveLoad.Load(SaveKey, 0f);
         cutscenes.Finished += OnCutsceneFinished;
@@ -246,8 +249,11 @@ public sealed class Raids : IRaidStatus, IInitializable
     private void OnRaiderDie(IDamageable raider)
     {
         raider.Die -= OnRaiderDie;
-        if (CurrentRaid is { } raid && raid.Enemies.Contains(raider) && raid.IsCompleted(Now))
-            StopRaid();
+        if (CurrentRaid is not { } raid || !raid.Enemies.Contains(raider) || !raid.IsCompleted(Now))
+            return;
+        // Counted here, so that a raid stopped by hand is not one the camp has lived through.
+        statistics.IncreaseParam(StatisticParam.BlizardSurvived, 1);
+        StopRaid();
     }
 
     private void StopRaid()

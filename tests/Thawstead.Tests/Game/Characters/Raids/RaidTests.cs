@@ -6,6 +6,7 @@ using Thawstead.Game.Characters.States;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Heat;
+using Thawstead.Game.Economy.Statistics;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Time;
@@ -99,6 +100,7 @@ public sealed class RaidTests : IDisposable
 
         RunUntil(() => !Raids.IsRaidActive, mostSeconds: 180);
         Assert.Equal(1, finished);
+        Assert.Equal(1, game.Get<StatisticService>().GetParam(StatisticParam.BlizardSurvived));
         Assert.All(raiders, raider => Assert.True(raider.IsDead));
         var elapsed = game.Get<IGameTimeService>().ElapsedSeconds;
         Assert.Equal(elapsed + 300, game.Get<ISaveLoad>().Load(Thawstead.Game.Characters.Raids.Raids.SaveKey, 0f), 1);
