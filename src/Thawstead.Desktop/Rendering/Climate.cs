@@ -18,7 +18,7 @@ internal sealed class Climate
             if (reach > 0 && frame.Sees(center, reach + 14))
                 Consider(frame, center, reach, new Vector4(center.X, center.Z, circle.SummerRadius, reach), default);
         }
-        // Unrolled shaders read past the counts, and must find nothing there.
+        // Unrolled loops read past the counts, and must find nothing there.
         ((Span<Vector4>)uniforms.Circles).Fill(new Vector4(0, 0, -100, -100));
         uniforms.LightColors = default;
         uniforms.CircleCount = KeepNearest();

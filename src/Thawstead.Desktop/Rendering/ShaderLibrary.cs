@@ -7,20 +7,23 @@ namespace Thawstead.Desktop.Rendering;
 internal sealed class ShaderLibrary(ShaderVariant always)
 {
     private const string Include = "#include ";
-    private readonly Dictionary<(string, ShaderVariant), ShaderProgram> programs = [];
+    private readonly Dictionary<(string, ShaderVariant, ListedLengths?), ShaderProgram> programs = [];
 
-    public void Use(string name, ShaderVariant variant = ShaderVariant.None)
+    /// <param name="listed">How many heat circles and lights the loops go through, unrolled; none reads the counts.</param>
+    public void Use(string name, ShaderVariant variant = ShaderVariant.None, ListedLengths? listed = null)
     {
-        if (!programs.TryGetValue((name, variant), out var program))
-            programs[(name, variant)] = program = Compile(name, variant | always);
+        if (!programs.TryGetValue((name, variant, listed), out var program))
+            programs[(name, variant, listed)] = program = Compile(name, variant | always, listed);
         program.Use();
     }
 
-    private static ShaderProgram Compile(string name, ShaderVariant variant)
+    private static ShaderProgram Compile(string name, ShaderVariant variant, ListedLengths? listed)
     {
         var header = new StringBuilder("#version 330 core\n");
         foreach (var flag in Enum.GetValues<ShaderVariant>().Where(flag => (variant & flag) != 0))
             header.AppendLine($"#define {flag.ToString().ToUpperInvariant()}");
+        if (listed is var (circles, lights))
+            header.AppendLine($"#define LISTED ivec2({circles}, {lights})");
         header.Append(Read("Common.glsl"));
 
         var program = new ShaderProgram(header + Read(name + ".vert"), header + Read(name + ".frag"));

@@ -13,7 +13,4 @@ internal enum ShaderVariant
 
     /// <summary>Solid and unshadowed.</summary>
     Icon = 8,
-
-    /// <summary>Few enough heat circles and lights for unrolled loops, which run far faster without a graphics card.</summary>
-    Unrolled = 16,
 }

@@ -9,7 +9,6 @@ namespace Thawstead.Desktop.Rendering;
 internal struct ViewUniforms
 {
     public const int ListLength = 8;
-    public const int UnrolledLength = 3;
 
     public Matrix4x4 WorldToClip;
     public Matrix4x4 WorldToShadow;
@@ -27,7 +26,7 @@ internal struct ViewUniforms
     public VectorList LightColors;
     public Vector4 Pivot;
 
-    public readonly bool FitsUnrolled => Math.Max(CircleCount, LightCount) <= UnrolledLength;
+    public readonly ListedLengths Listed => ListedLengths.Fitting(CircleCount, LightCount);
 
     public void SetDaylight(Daylight daylight)
     {

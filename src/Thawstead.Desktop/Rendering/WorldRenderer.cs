@@ -161,7 +161,7 @@ internal sealed unsafe class WorldRenderer
     {
         if (copies.IsEmpty || corners == 0)
             return;
-        gpu.Shaders.Use(shader, uniforms.FitsUnrolled ? key.Variant | ShaderVariant.Unrolled : key.Variant);
+        gpu.Shaders.Use(shader, key.Variant, uniforms.Listed);
         Gl.FrontFace(key.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
         // Snow and blossoms that are out of season are clipped away, and so is glitter in the warmth.
         (corners > key.Mesh.LastingCorners || key.Mesh.IsGlitter ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);

@@ -1,5 +1,5 @@
-#ifdef UNROLLED
-const ivec2 listed = ivec2(3); // ViewUniforms.UnrolledLength
+#ifdef LISTED
+const ivec2 listed = LISTED; // ListedLengths.cs
 #else
 #define listed counts
 #endif
