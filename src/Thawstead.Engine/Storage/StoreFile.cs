@@ -54,8 +54,24 @@ internal sealed class StoreFile(IDataFolder folder, string stem)
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
+            KeepACopy(file, keptName, exception);
+        }
+    }
+
+    /// <summary>A file that will not move may still be read; with a copy kept, the game can go on saving over it.</summary>
+    private void KeepACopy(string file, string keptName, Exception moveFailure)
+    {
+        try
+        {
+            folder.Write(keptName, folder.Read(file), durable: true);
+            Log.Warning($"'{file}' is damaged and could not be moved, so a copy is kept as '{keptName}'.");
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
             IsBlocked = true;
-            Log.Error($"'{file}' is damaged and cannot be set aside, so nothing will be saved: {exception.Message}");
+            Log.Error(
+                $"'{file}' is damaged and cannot be set aside, so nothing will be saved: {moveFailure.Message}; {exception.Message}"
+            );
         }
     }
 }

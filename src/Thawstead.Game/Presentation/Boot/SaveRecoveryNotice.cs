@@ -12,11 +12,14 @@ public sealed class SaveRecoveryNotice(Label sentence, OpacityGroup card) : Comp
 
     protected override void OnFirstFrame()
     {
-        var recovery = World.Storage.Save.Recovery;
-        card.Node.Active = recovery != Recovery.None;
-        if (recovery == Recovery.None)
+        var save = World.Storage.Save;
+        card.Node.Active = save.Recovery != Recovery.None;
+        if (save.Recovery == Recovery.None)
             return;
-        var key = recovery == Recovery.BackupLoaded ? "save_backup_loaded" : "save_started_anew";
+        var key =
+            save.IsSealed ? "save_not_saving"
+            : save.Recovery == Recovery.BackupLoaded ? "save_backup_loaded"
+            : "save_started_anew";
         sentence.Text = LocalizationStrings.Instance.GetLocalizedString(key);
         card.FadeTo(0, 1).Delayed(ReadingSeconds).InRealTime().OnComplete(() => card.Node.Active = false);
     }

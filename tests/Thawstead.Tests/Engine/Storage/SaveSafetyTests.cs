@@ -52,6 +52,31 @@ public sealed class SaveSafetyTests
     }
 
     [Theory]
+    [InlineData(false, "save_started_anew")]
+    [InlineData(true, "save_not_saving")]
+    public void ADamagedSaveThatWillNotMoveIsCopiedAsideOrNeverWrittenOver(bool isFull, string told)
+    {
+        var folder = new WatchedFolder { CanRename = false };
+        folder.Write("save.json", "not json"u8);
+        folder.IsFull = isFull;
+
+        using (var game = new TestGame(folder))
+        {
+            AssertTells(game, told);
+            game.Get<MoneyService>().AddGems(12);
+            folder.IsFull = false;
+            game.Run(3);
+        }
+
+        Assert.Equal(!isFull, folder.Exists("save.damaged-1.json"));
+        var saved = Encoding.UTF8.GetString(folder.Read("save.json"));
+        if (isFull)
+            Assert.Equal("not json", saved);
+        else
+            Assert.Equal(12, new KeyValueStore(folder, "save").Load<int>("gems_amount"));
+    }
+
+    [Theory]
     [InlineData("\"gems_amount\": \"many\"")]
     [InlineData("\"gems_amount\": -5")]
     [InlineData("\"gems_amount\": 1e40")]
@@ -148,18 +173,25 @@ public sealed class SaveSafetyTests
 
         public bool IsFull { get; set; }
 
+        public bool CanRename { get; init; } = true;
+
         public bool Exists(string name) => inner.Exists(name);
 
         public byte[] Read(string name) => inner.Read(name);
 
-        public void Rename(string name, string newName) => inner.Rename(name, newName);
+        public void Rename(string name, string newName)
+        {
+            if (!CanRename)
+                throw new IOException("The file is in use");
+            inner.Rename(name, newName);
+        }
 
         public void Write(string name, ReadOnlySpan<byte> content, bool durable = false)
         {
             if (IsFull)
                 throw new IOException("No space left on device");
             Writes.Add((name, durable));
-            inner.Write(name, content);
+            inner.Write(name, content, durable);
         }
     }
 }
