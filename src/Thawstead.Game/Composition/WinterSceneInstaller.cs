@@ -27,6 +27,7 @@ using Thawstead.Game.Presentation.Effects;
 using Thawstead.Game.Presentation.Gems;
 using Thawstead.Game.Presentation.Sound;
 using Thawstead.Game.Services.Ads;
+using Thawstead.Game.Services.Analytics;
 
 namespace Thawstead.Game.Composition;
 
@@ -102,6 +103,8 @@ public sealed class WinterSceneInstaller : IInstaller
 
         bindings.Single<GameField>().As<IGameField>();
         bindings.Single<AdsCounter>().Eager();
+        bindings.Single<CatalogueLevelEvents>().As<ILevelEvents>();
+        bindings.Single<EstateAnalytics>().AsInterfaces();
 
         bindings.Single<PendingExpeditions>().AsInterfaces();
 
@@ -122,5 +125,6 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.SetOrder<BuilderSaveLoad>(1000);
         bindings.SetOrder<HarvestingGradesService>(1050);
         bindings.SetOrder<ItemSpotsFactory>(1100);
+        bindings.SetOrder<EstateAnalytics>(3000);
     }
 }

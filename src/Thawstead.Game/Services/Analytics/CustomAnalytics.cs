@@ -28,6 +28,9 @@ public sealed class CustomAnalytics : Component, IUpdatable
         }
     }
 
+    /// <summary>Puts another analytics service in place of the desktop's file, for this world.</summary>
+    public static void Use(IAnalyticsClient client) => World.Current.Shared<Facade>().Client = client;
+
     /// <summary>Whether the events are also written to the log, as a developer wants.</summary>
     public static bool IsDevelopment => World.Current.Shared<Facade>().IsDevelopment;
 
