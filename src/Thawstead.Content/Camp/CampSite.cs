@@ -19,7 +19,8 @@ public static class CampSite
             .With(new Node("Spare items").With(new ItemsPool(ItemTemplates.All)))
             .With(Fires.Campfire(), ResourceFields.Sledge(), ResourceFields.Create())
             .With(Buildings.All())
-            .With(Fires.Beacons());
+            .With(Fires.Beacons())
+            .With(AirdropSite.LandingSpot(), AirdropSite.Balloon());
         var larder = camp.FindAll<Storage>(includeInactive: true).Single(storage => storage.Type == ItemType.Food);
         return camp.With(AppleStall(larder));
     }

@@ -9,6 +9,7 @@ using Thawstead.Engine.Ui.Layout;
 using Thawstead.Engine.Ui.Pictures;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Presentation.Boards;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Hud;
@@ -17,6 +18,7 @@ using Thawstead.Game.Presentation.Pinning;
 using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Widgets;
 using Thawstead.Game.Presentation.Windows;
+using Thawstead.Game.Services.Ads;
 using static Thawstead.Content.Screens.Skin.Controls;
 using static Thawstead.Content.Screens.Skin.Elements;
 using static Thawstead.Game.Presentation.Hud.MainScreen;
@@ -111,12 +113,43 @@ public static class CampScreen
             [TutorialType.Estate] = Pointers.Worded(1),
             [TutorialType.Upgrade] = Pointers.Worded(1),
         };
+        var toast = RewardScreens.NoAdsToast();
+        var noAds = toast.Require<NoAdsNotification>();
+        var speedUp = BoosterButtons.Create(
+            BoosterType.SpeedUp,
+            Plates.Amber,
+            UpgradeIcons.SpeedBooster,
+            "booster_speed",
+            ShippedEstates.Axe1,
+            noAds
+        );
+        var addHero = BoosterButtons.Create(
+            BoosterType.AddHero,
+            Plates.Blue,
+            UpgradeIcons.HelperBooster,
+            "booster_helper",
+            ShippedEstates.Pickaxe1,
+            noAds
+        );
+        var airdrop = BoosterButtons.Create(
+            BoosterType.Airdrop,
+            Plates.Green,
+            UpgradeIcons.SupplyBooster,
+            "booster_airdrop",
+            ShippedEstates.StoneStorage1,
+            noAds
+        );
         var buttons = Layer(
             "Buttons",
             home,
             side,
-            Group(92, 92, pointers[TutorialType.SppedUp].Node).Named("Speed booster").At(Anchors.BottomLeft, 18, 20),
-            Group(92, 92, pointers[TutorialType.Hero].Node).Named("Helper booster").At(Anchors.BottomLeft, 18, 128),
+            Group(92, 92, speedUp.Node, pointers[TutorialType.SppedUp].Node)
+                .Named("Speed booster")
+                .At(Anchors.BottomLeft, 18, 20),
+            Group(92, 92, addHero.Node, pointers[TutorialType.Hero].Node)
+                .Named("Helper booster")
+                .At(Anchors.BottomLeft, 18, 136),
+            Group(92, 92, airdrop.Node).Named("Airdrop booster").At(Anchors.BottomLeft, 18, 252),
             Group(112, 112, upgrade, pointers[TutorialType.Upgrade].Node).At(Anchors.BottomRight, -168, 20),
             Group(136, 136, craft, pointers[TutorialType.Estate].Node).At(Anchors.BottomRight, -18, 20)
         );
@@ -124,14 +157,14 @@ public static class CampScreen
         var gemCounter = Gems();
         var gems = Layer("Gem flights").Add(new FlyingIcons(ItemIcons.Gem, gemCounter.Node.Box));
         gems.Arrived += isLast => (isLast ? gemCounter.LastPop : (Action)gemCounter.Pop)();
-        var root = Layer("Main screen", storages.Node, top, settings, gemCounter.Node, buttons, gems.Node)
+        var root = Layer("Main screen", storages.Node, top, settings, gemCounter.Node, buttons, gems.Node, toast)
             .With(new OpacityGroup(), new ButtonsClickHandler());
         return root.Add(
             new MainScreen
             {
                 SnowAnimation = root.Add(new FadeIn(Motions.Appear)),
                 HideAnimation = root.Add(new FadeOut(Motions.Vanish)),
-                Buttons = [craft, upgrade, home, achievements, passive, shop],
+                Buttons = [craft, upgrade, home, achievements, passive, shop, speedUp.Node, addHero.Node, airdrop.Node],
                 Top = top.Box,
                 DefaultPos = -70,
                 WithoutStorages = -Margin,
@@ -141,6 +174,9 @@ public static class CampScreen
                 UiGroups = [storages.Node, top, settings, buttons],
                 CraftButtonGroup = craft.Require<OpacityGroup>(),
                 Pointers = pointers,
+                SpeedUp = speedUp,
+                AddHero = addHero,
+                Airdrop = airdrop,
             }
         );
     }

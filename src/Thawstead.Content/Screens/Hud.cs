@@ -20,7 +20,16 @@ public static class Hud
         var upgrades = UpgradesScreen.Create();
         var settings = SettingsScreen.Create();
         var camp = CampScreen.Create(craft, upgrades, settings);
-        Window[] windows = [camp, craft, upgrades, settings, LanguageScreen.Create(settings)];
+        Window[] windows =
+        [
+            camp,
+            craft,
+            upgrades,
+            settings,
+            LanguageScreen.Create(settings),
+            RewardScreens.Airdrop(),
+            RewardScreens.Offline(),
+        ];
 
         var canvas = new Canvas();
         return Layer(
@@ -33,6 +42,7 @@ public static class Hud
                     PointsOfInterest.Create(),
                     SiteBoards.Gathering(CampScreen.Panels(camp)),
                     SiteBoards.Building(CampScreen.Panels(camp)),
+                    RewardScreens.Charges(),
                     Overlays.RaidCountdown(),
                     Overlays.ExpeditionCountdown(),
                     .. windows.Select(window => window.Node),

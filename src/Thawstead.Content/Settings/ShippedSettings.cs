@@ -31,6 +31,8 @@ public static class ShippedSettings
             ExpeditionSettings = new(),
             BoosterSettings = new(),
             RaidsSettings = ShippedRaids.Create(),
+            AirdropSettings = ShippedRewards.Airdrop(),
+            OfflineRewardSettings = ShippedRewards.Offline(),
 
             PassiveUpgradeSettings = ShippedPassiveUpgrades.Create(),
 

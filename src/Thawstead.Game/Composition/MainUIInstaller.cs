@@ -8,6 +8,7 @@ using Thawstead.Game.Presentation.HpBars;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Options;
 using Thawstead.Game.Presentation.Overlays;
+using Thawstead.Game.Presentation.Rewards;
 using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Upgrades;
 using Thawstead.Game.Presentation.Windows;
@@ -43,6 +44,9 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
         Bind<ExpeditionCountdownUI>();
         Bind<ExpeditionUI>();
         Bind<NoAdsNotification>();
+        Bind<AirdropWindow>();
+        Bind<OfflineRewardWindow>();
+        Bind<AirdropCharges>();
         bindings.SetOrder<WindowSwitcher>(SwitcherOrder);
 
         void Bind<T>()

@@ -5,6 +5,8 @@ using Thawstead.Game.Economy.Balancing;
 using Thawstead.Game.Economy.Goals;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.PassiveUpgrades;
+using Thawstead.Game.Economy.OfflineReward;
+using Thawstead.Game.Events.Airdrop;
 using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Foundation.Settings;
@@ -35,6 +37,10 @@ public sealed class SettingsInstaller : IInstaller
 
     public required RaidsSettings RaidsSettings { get; init; }
 
+    public required AirdropSettings AirdropSettings { get; init; }
+
+    public required OfflineRewardSettings OfflineRewardSettings { get; init; }
+
     public required PassiveUpgradeSettings PassiveUpgradeSettings { get; init; }
 
     public required LaunchSettings LaunchSettings { get; init; }
@@ -57,6 +63,9 @@ public sealed class SettingsInstaller : IInstaller
         bindings.Ready(CameraShakeSettings);
         bindings.Ready(ExpeditionSettings);
         bindings.Ready(BoosterSettings);
+        bindings.Ready(AirdropSettings);
+        bindings.Ready(OfflineRewardSettings);
+
         bindings.Ready(PassiveUpgradeSettings);
 
         bindings.Ready(LaunchSettings);

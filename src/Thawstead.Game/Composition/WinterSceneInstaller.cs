@@ -14,11 +14,14 @@ using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Harvesting;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Economy.OfflineReward;
 using Thawstead.Game.Economy.PassiveUpgrades;
 using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Economy.Statistics;
 using Thawstead.Game.Economy.Storages;
 using Thawstead.Game.Economy.Views;
+using Thawstead.Game.Events.Airdrop;
+using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Time;
 using Thawstead.Game.Foundation.Triggers;
@@ -110,6 +113,14 @@ public sealed class WinterSceneInstaller : IInstaller
 
         bindings.Single<SaveOnPurchase>().As<IInitializable>();
 
+        bindings.InScene<AirdropBalloon>(includeInactive: true);
+        bindings.Single<AirdropService>().AsInterfacesAndSelf();
+        bindings.Single<Boosters>();
+        bindings.Single<SpeedBooster>();
+        bindings.Single<HeroBooster>();
+        bindings.Single<AirdropBooster>();
+        bindings.Single<OfflineRewardService>().AsInterfaces();
+
         bindings.Ready(bindings.Root.AddChild("Battle grid").Add(new HexNav()));
         BindOrders(bindings);
     }
@@ -126,5 +137,6 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.SetOrder<HarvestingGradesService>(1050);
         bindings.SetOrder<ItemSpotsFactory>(1100);
         bindings.SetOrder<EstateAnalytics>(3000);
+        bindings.SetOrder<OfflineRewardService>(4000);
     }
 }

@@ -14,6 +14,17 @@ public sealed class Hand(World world)
         return true;
     }
 
+    /// <summary>Taps the world where the point is seen, and answers whether it is on the screen.</summary>
+    public bool TapWorld(Vector3 point)
+    {
+        if (world.Graphics.MainCamera is not { } camera)
+            return false;
+        if (camera.WorldToViewport(point) is not { X: >= 0 and <= 1, Y: >= 0 and <= 1 })
+            return false;
+        world.Input.Tap(camera.WorldToScreen(point).AsVector2());
+        return true;
+    }
+
     /// <summary>Turns the wheel over the middle of the screen, where an open window's list is.</summary>
     public void Scroll(bool up)
     {

@@ -64,7 +64,13 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         estates.Built += Record;
         raids.Watch(game.Resolve<Raids>(), () => seconds);
         var hand = new Hand(world);
-        List<IHabit> habits = [game.Create<BuildingHabit>(), game.Create<UpgradingHabit>()];
+        List<IHabit> habits =
+        [
+            game.Create<AirdropHabit>(timeline),
+            game.Create<BoosterHabit>(timeline),
+            game.Create<BuildingHabit>(),
+            game.Create<UpgradingHabit>(),
+        ];
 
         var quitAt = Math.Min(
             seconds + options.RestartEvery ?? double.MaxValue,

@@ -48,6 +48,13 @@ public static class AirdropModels
         pen.Gold.At(0, 2.2, 0).Turn(90, 0, 0).Torus(default, 0.25, 0.07, 8);
     });
 
+    /// <summary>The ropes from the crate's corners to its ring, and from the ring up to the basket's floor.</summary>
+    public static readonly Mesh Sling = Model.Of(pen =>
+    {
+        pen.Rope.Around(4).Rod((0.9, -0.62, 0.9), (0.06, 0.45, 0.06), 0.04, sides: 4);
+        pen.Rope.Rod((0, 0.45, 0), (0, 1.1, 0), 0.05, sides: 4);
+    });
+
     /// <summary>The floor, 0.2 high, with the four sides fallen flat about it.</summary>
     public static readonly Mesh OpenedCrate = Model.Of(pen =>
     {

@@ -3,6 +3,7 @@ using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Gems;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Presentation.Boosters;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Windows;
@@ -45,6 +46,12 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
     public required IReadOnlyList<Node> UiGroups { get; init; }
     public required OpacityGroup CraftButtonGroup { get; init; }
     public required OrderedDictionary<TutorialType, TutorialPointer> Pointers { get; init; }
+
+    public required BoosterButton SpeedUp { get; init; }
+    public required BoosterButton AddHero { get; init; }
+
+    /// <summary>Its free flag tells the airdrop booster whether to open the offer or to drop at once.</summary>
+    public required BoosterButton Airdrop { get; init; }
 
     public TutorialType CurrentTutor { get; private set; }
 

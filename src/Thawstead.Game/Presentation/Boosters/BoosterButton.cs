@@ -1,0 +1,151 @@
+using System.Globalization;
+using Thawstead.Engine.Tweens;
+using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Controls;
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Events.Boosting;
+using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Motion;
+using Thawstead.Game.Services.Ads;
+using RewardedAds = Thawstead.Game.Services.Ads.Ads;
+
+namespace Thawstead.Game.Presentation.Boosters;
+
+/// <summary>Starts a booster after an ad, or free; counts its run down, and shakes now and then while it is idle.</summary>
+public sealed class BoosterButton : Component, IUpdatable
+{
+    private const float CheckSeconds = 0.1f;
+    private const float ShakeSeconds = 1.3f;
+    private const float ShakeStrength = 0.1f;
+    private const int ShakeSwings = 5;
+
+    private const string MinutesKey = "booster_minutes";
+
+    private IEstateFactory? estateFactory;
+    private bool conditionBought;
+    private bool started;
+    private double lastBounceTime;
+
+    public required Button Button { get; init; }
+
+    /// <summary>The booster's name while it is idle, and the time left while it runs.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>How long a run lasts.</summary>
+    public required Label Time { get; init; }
+
+    /// <summary>The ad mark, shown while a tap asks for an ad.</summary>
+    public required Node Watch { get; init; }
+
+    public required BoosterType BoosterType { get; init; }
+
+    /// <summary>The estate whose purchase brings the button up.</summary>
+    public required EstateSettings Condition { get; init; }
+
+    public required AnimatableObject ShowAnimation { get; init; }
+
+    public required AnimatableObject HideAnimation { get; init; }
+
+    public required OpacityGroup CanvasGroup { get; init; }
+
+    public required NoAdsNotification NoAdsNotification { get; init; }
+
+    public required string LocalizationKey { get; init; }
+
+    /// <summary>Seconds of game time between two shakes.</summary>
+    public float BounceCooldown { get; init; } = 60;
+
+    public IBooster Booster { get; private set; } = null!;
+
+    /// <summary>The next tap starts the booster without an ad.</summary>
+    public bool IsFree { get; set; }
+
+    public string Placement => $"booster_{BoosterType}";
+
+    public void Construct(Events.Boosting.Boosters boosters, IEstateFactory estateFactory)
+    {
+        Booster = boosters.Get(BoosterType);
+        this.estateFactory = estateFactory;
+    }
+
+    public void OnClick()
+    {
+        if (Booster.IsPlaying)
+            return;
+        if (IsFree)
+        {
+            ActivateBooster();
+            return;
+        }
+        if (!RewardedAds.Instance.ShowRewardAd(Placement, OnRewarded))
+            ShowNoAds();
+    }
+
+    public void ActivateBooster()
+    {
+        Booster.Activate();
+        Update();
+    }
+
+    public void ShowNoAds() => NoAdsNotification.Show();
+
+    public void Update()
+    {
+        if (Booster.IsPlaying)
+        {
+            Label.Text = TimeSpan.FromSeconds(Booster.TimeRemain).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+            Watch.Active = false;
+            return;
+        }
+        var texts = LocalizationStrings.Instance;
+        Label.Text = texts.GetLocalizedString(LocalizationKey);
+        Watch.Active = !IsFree;
+        // Minutes cut to tenths: 132 s reads 2.2.
+        var minutes = (Booster.Duration / 6 / 10f).ToString(CultureInfo.InvariantCulture);
+        Time.Text = string.Format(CultureInfo.InvariantCulture, texts.GetLocalizedString(MinutesKey), minutes);
+        if (Clock.Time - lastBounceTime > BounceCooldown)
+            Bounce();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CanvasGroup.Alpha = 0;
+        var estate = estateFactory!.GetEstateWithSettings(Condition);
+        conditionBought = estate.IsBought;
+        if (!conditionBought)
+            estate.Bought += _ => conditionBought = true;
+        ShowAnimation.Init();
+        HideAnimation.Init();
+        started = true;
+        StartRoutine(Appear());
+    }
+
+    protected override void OnEnable()
+    {
+        // The first frame starts it the first time, once the estate is known.
+        if (started)
+            StartRoutine(Appear());
+    }
+
+    private void OnRewarded(RewardedAds.ShowResult result)
+    {
+        if (result.Success)
+            ActivateBooster();
+    }
+
+    private void Bounce()
+    {
+        lastBounceTime = Clock.Time;
+        Node.KillTweens(complete: true);
+        Node.ShakeScale(new Vector3(ShakeStrength), ShakeSeconds, ShakeSwings);
+    }
+
+    private IEnumerator<Wait> Appear()
+    {
+        (CanvasGroup.Alpha, CanvasGroup.Interactable) = (0, false);
+        while (!conditionBought)
+            yield return Wait.Seconds(CheckSeconds);
+        (CanvasGroup.Alpha, CanvasGroup.Interactable) = (1, true);
+        ShowAnimation.Play().Forget();
+    }
+}

@@ -1,0 +1,44 @@
+using Thawstead.Game.Events.Airdrop;
+using Thawstead.Game.Presentation.Rewards;
+
+namespace Thawstead.Workbench.Playing;
+
+/// <summary>Taps the balloon as it drifts by, takes the offers that open, and notes each crate that lands and empties.</summary>
+public sealed class AirdropHabit(
+    World world,
+    AirdropBalloon balloon,
+    AirdropWindow offer,
+    OfflineRewardWindow welcome,
+    TextWriter timeline
+) : IHabit
+{
+    private AirdropBox? box;
+
+    /// <summary>The crates that were emptied.</summary>
+    public int Collected { get; private set; }
+
+    public bool Act(Hand hand)
+    {
+        Watch();
+        if (welcome.IsShown)
+            return hand.Tap(welcome.Node.FindNode("Supply drop")) || hand.Tap(welcome.Node.FindNode("Collect"));
+        if (offer.IsShown)
+            return hand.Tap(offer.Node.FindNode("Claim"));
+        return balloon is { Node.ActiveInTree: true, State: AirdropBalloonState.Voyage, CurrentBox: null }
+            && hand.TapWorld(balloon.Collider.Bounds.Center);
+    }
+
+    private void Watch()
+    {
+        if (balloon.CurrentBox == box)
+            return;
+        if (box is not null)
+            Note($"airdrop crate {++Collected} emptied");
+        box = balloon.CurrentBox;
+        if (box is not null)
+            Note("airdrop crate landed");
+    }
+
+    private void Note(string happening) =>
+        timeline.WriteLine($@"{TimeSpan.FromSeconds(world.Clock.RealTime):h\:mm\:ss}  {happening}");
+}
