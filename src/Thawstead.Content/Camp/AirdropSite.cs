@@ -17,24 +17,37 @@ public static class AirdropSite
     // The crate hangs this far under the basket's floor, on its sling.
     private const float CrateDrop = 2.2f;
 
-    private static readonly (ItemType Type, Mesh Piece, Vector3 Size, Vector2 Corner)[] Heaps =
+    // Each heap lies on one fallen side of the opened crate, turned so that its z points away from the crate.
+    private static readonly (ItemType Type, Mesh Piece, Vector3 Size, float Yaw)[] Heaps =
     [
-        (ItemType.Wood, ItemModels.Log, ItemModels.LogSize, new(-1, 1)),
-        (ItemType.Rocks, ItemModels.Rock, ItemModels.RockSize, new(1, 1)),
-        (ItemType.Iron, ItemModels.Iron, ItemModels.IronSize, new(1, -1)),
-        (ItemType.Food, ItemModels.Apple, ItemModels.AppleSize, new(-1, -1)),
+        (ItemType.Wood, ItemModels.Log, ItemModels.LogSize, 0),
+        (ItemType.Rocks, ItemModels.Rock, ItemModels.RockSize, 90),
+        (ItemType.Food, ItemModels.Apple, ItemModels.AppleSize, 180),
+        (ItemType.Iron, ItemModels.Iron, ItemModels.IronSize, 270),
     ];
 
-    private static readonly float[] StandingTurns = [-35, 0, 35];
+    private const float SideDistance = 1.75f;
+    private const float StandingDistance = 3.4f;
+    private const float BalloonSize = 1.6f;
+
+    private static readonly float[] StandingSides = [-0.9f, 0, 0.9f];
 
     public static Node Balloon()
     {
         var node = new Node("Airdrop balloon") { LocalPosition = new(0, CruiseHeight, 0), Active = false };
-        node.AddChild("Envelope").Add(new MeshView(AirdropModels.Balloon));
-        var crate = node.AddChild("Crate", new Vector3(0, -CrateDrop, 0));
+        var body = node.AddChild("Body");
+        body.LocalScale = new Vector3(BalloonSize);
+        body.AddChild("Envelope").Add(new MeshView(AirdropModels.Balloon));
+        var crate = body.AddChild("Crate", new Vector3(0, -CrateDrop, 0));
         crate.Add(new MeshView(AirdropModels.Crate));
         crate.AddChild("Sling", new Vector3(0, 1.1f, 0)).Add(new MeshView(AirdropModels.Sling));
-        var collider = node.Add(new BoxCollider(new(5.4f, 10.6f, 5.4f)) { Center = new(0, 2.9f, 0), IsTrigger = true });
+        var collider = node.Add(
+            new BoxCollider(new Vector3(5.4f, 10.6f, 5.4f) * BalloonSize)
+            {
+                Center = new Vector3(0, 2.9f, 0) * BalloonSize,
+                IsTrigger = true,
+            }
+        );
         return node.With(
             new AirdropBalloon
             {
@@ -58,42 +71,45 @@ public static class AirdropSite
     {
         var box = new Node("Airdrop box").With(new MeshView(AirdropModels.OpenedCrate));
         foreach (var heap in Heaps)
-            box.AddChild(Heap(heap.Type, heap.Piece, heap.Size, heap.Corner));
+            box.AddChild(Heap(heap.Type, heap.Piece, heap.Size, heap.Yaw));
         return box.With(new AirdropBox());
     }
 
-    /// <summary>A small pile on one quarter of the crate's floor, with places to stand on the fallen side beyond it.</summary>
-    private static Node Heap(ItemType type, Mesh piece, Vector3 size, Vector2 corner)
+    /// <summary>A pile stacked three, two and one deep, with places to stand beyond it.</summary>
+    private static Node Heap(ItemType type, Mesh piece, Vector3 size, float yaw)
     {
-        var heap = new Node($"{type} heap") { LocalPosition = new(corner.X * 0.5f, 0.2f, corner.Y * 0.5f) };
-        var outward = Vector3.Normalize(new Vector3(corner.X, 0, corner.Y));
-        heap.LocalEuler = new(0, 45 * corner.X * corner.Y, 0);
+        var turn = Rotations.Euler(0, yaw, 0);
+        var outward = turn.Apply(Vector3.UnitZ);
+        var heap = new Node($"{type} heap") { LocalPosition = outward * SideDistance + Vector3.UnitY * 0.2f };
+        heap.LocalRotation = turn;
+        var across = turn.Apply(Vector3.UnitX);
         var points = heap.Add(
-            new InteractPoints([.. StandingTurns.Select(turn => Rotations.Euler(0, turn, 0).Apply(outward) * 2.6f)])
+            new InteractPoints([
+                .. StandingSides.Select(side => outward * (StandingDistance - SideDistance) + across * side),
+            ])
             {
                 LookAtOffset = -outward * 0.5f,
             }
         );
-        // Stacked two layers deep, the upper layer in the hollows of the lower.
-        Vector3[] places =
-        [
-            new(-0.5f, 0, -0.5f),
-            new(0.5f, 0, -0.5f),
-            new(-0.5f, 0, 0.5f),
-            new(0.5f, 0, 0.5f),
-            new(0, 1, -0.1f),
-            new(0.05f, 1, 0.3f),
-        ];
-        var scale = 0.8f / MathF.Max(size.X, size.Z);
+        var columns = Math.Clamp((int)(1.8f / size.X), 1, 3);
         List<Node> pieces = [];
-        foreach (var (place, index) in places.Select((place, index) => (place, index)))
+        for (var layer = 0; layer < 3; layer++)
         {
-            var at = new Vector3(place.X * size.X, place.Y * size.Y + size.Y / 2, place.Z * size.Z) * scale;
-            var item = heap.AddChild($"Piece {index}", at);
-            item.LocalEuler = new(0, 9 * index - 20, 0);
-            item.LocalScale = new Vector3(scale);
-            item.Add(new MeshView(piece));
-            pieces.Add(item);
+            for (var row = 0; row < 3 - layer; row++)
+            {
+                for (var column = 0; column < columns; column++)
+                {
+                    var at = new Vector3(
+                        (column - (columns - 1) / 2f) * size.X * 1.04f,
+                        size.Y * (0.5f + 0.82f * layer),
+                        (row - (2 - layer) / 2f) * size.Z * 1.04f
+                    );
+                    var item = heap.AddChild($"Piece {pieces.Count}", at);
+                    item.LocalEuler = new(0, 7 * ((pieces.Count * 5) % 7) - 21, 0);
+                    item.Add(new MeshView(piece));
+                    pieces.Add(item);
+                }
+            }
         }
         return heap.With(
             new AirdropItemsSpot

@@ -25,7 +25,8 @@ public static class BoosterButtons
         Picture icon,
         string key,
         EstateSettings condition,
-        NoAdsNotification noAds
+        NoAdsNotification noAds,
+        bool runs = true
     )
     {
         var name = Caption("", 18).At(Anchors.Bottom, 0, 1).Sized(Size + 14, 26).Out(out Label label);
@@ -33,6 +34,7 @@ public static class BoosterButtons
         var face = PushButton(plate with { Radius = Size * 0.25f, Shadow = 8 }, Size, Size, picture, name);
         var length = Panel(Plates.Smoke, 64, 26, Caption("", 17).Inset(4, 0, 4, 0).Out(out Label minutes))
             .CenteredAt(Anchors.TopLeft, 20, -2);
+        length.Active = runs;
         var watch = Panel(Plates.Alert, 36, 36, Icon(HudIcons.Video, 30)).CenteredAt(Anchors.TopRight, -4, -4);
         var node = Group(Size, Size, face.Inset(), length, watch).Named(type.ToString());
         var button = node.Add(
@@ -40,7 +42,7 @@ public static class BoosterButtons
             {
                 Button = face.Require<Button>(),
                 Label = label,
-                Time = minutes,
+                Time = runs ? minutes : null,
                 Watch = watch,
                 BoosterType = type,
                 Condition = condition,

@@ -137,7 +137,8 @@ public static class CampScreen
             UpgradeIcons.SupplyBooster,
             "booster_airdrop",
             ShippedEstates.StoneStorage1,
-            noAds
+            noAds,
+            runs: false
         );
         var buttons = Layer(
             "Buttons",

@@ -19,7 +19,7 @@ public static class RewardScreens
 {
     private static readonly ItemType[] Supplies = [ItemType.Wood, ItemType.Rocks, ItemType.Iron, ItemType.Food];
 
-    private static readonly ModelPicture BalloonPicture = new(AirdropModels.Balloon, Yaw: 20, Pitch: 8);
+    private static readonly ModelPicture BalloonPicture = new(AirdropModels.Laden, Yaw: 20, Pitch: 8);
     private static readonly ModelPicture CratePicture = new(AirdropModels.Crate, Yaw: 30, Pitch: 20);
 
     public static AirdropWindow Airdrop()
@@ -30,7 +30,7 @@ public static class RewardScreens
         var decline = TextButton(Plates.Blue, "airdrop_decline", 200, 64).Named("No thanks");
         var content = Column(
                 14,
-                Icon(BalloonPicture, 190),
+                Icon(BalloonPicture, 210),
                 Text("airdrop_text", 22).Localized().Sized(470, 60),
                 Row(12, [.. Supplies.Select(type => amounts[type])]),
                 Group(0, 4),
@@ -41,7 +41,7 @@ public static class RewardScreens
         var window = new AirdropWindow { ResourcesViews = lines };
         claim.OnClick(window.Claim);
         decline.OnClick(window.NoThanks);
-        return window.Framed("airdrop_title", 690, [content], Plates.Green, close: window.NoThanks);
+        return window.Framed("airdrop_title", 650, [content], Plates.Green, close: window.NoThanks);
     }
 
     public static OfflineRewardWindow Offline()
@@ -62,7 +62,7 @@ public static class RewardScreens
                     200,
                     Column(
                             8,
-                            Row(10, Icon(CratePicture, 64), Text("offline_airdrop_text", 21).Localized().Sized(360, 56)),
+                            Row(10, Icon(CratePicture, 72), Text("offline_airdrop_text", 21).Localized().Sized(350, 56)),
                             Row(12, [.. Supplies.Select(type => offered[type].Parent)])
                         )
                         .Inset(10)
@@ -81,7 +81,7 @@ public static class RewardScreens
         };
         collect.OnClick(window.GetResources);
         drop.OnClick(window.GetAirdropResources);
-        window.Framed("offline_title", 640, [content], closable: false).Node.AddChild(toast);
+        window.Framed("offline_title", 560, [content], closable: false).Node.AddChild(toast);
         return window;
     }
 

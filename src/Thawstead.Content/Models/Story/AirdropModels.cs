@@ -55,6 +55,14 @@ public static class AirdropModels
         pen.Rope.Rod((0, 0.45, 0), (0, 1.1, 0), 0.05, sides: 4);
     });
 
+    /// <summary>The balloon with its crate hanging under it, as a picture shows it.</summary>
+    public static readonly Mesh Laden = Model.Of(pen =>
+    {
+        pen.Include(Balloon);
+        pen.At(0, -2.2, 0).Include(Crate);
+        pen.At(0, -1.1, 0).Include(Sling);
+    });
+
     /// <summary>The floor, 0.2 high, with the four sides fallen flat about it.</summary>
     public static readonly Mesh OpenedCrate = Model.Of(pen =>
     {

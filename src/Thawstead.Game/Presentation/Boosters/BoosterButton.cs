@@ -31,8 +31,8 @@ public sealed class BoosterButton : Component, IUpdatable
     /// <summary>The booster's name while it is idle, and the time left while it runs.</summary>
     public required Label Label { get; init; }
 
-    /// <summary>How long a run lasts.</summary>
-    public required Label Time { get; init; }
+    /// <summary>How long a run lasts; none for a booster that does not run.</summary>
+    public Label? Time { get; init; }
 
     /// <summary>The ad mark, shown while a tap asks for an ad.</summary>
     public required Node Watch { get; init; }
@@ -102,7 +102,7 @@ public sealed class BoosterButton : Component, IUpdatable
         Watch.Active = !IsFree;
         // Minutes cut to tenths: 132 s reads 2.2.
         var minutes = (Booster.Duration / 6 / 10f).ToString(CultureInfo.InvariantCulture);
-        Time.Text = string.Format(CultureInfo.InvariantCulture, texts.GetLocalizedString(MinutesKey), minutes);
+        Time?.Text = string.Format(CultureInfo.InvariantCulture, texts.GetLocalizedString(MinutesKey), minutes);
         if (Clock.Time - lastBounceTime > BounceCooldown)
             Bounce();
     }

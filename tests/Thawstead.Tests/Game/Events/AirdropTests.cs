@@ -1,0 +1,170 @@
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Economy.Heat;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Economy.PassiveUpgrades;
+using Thawstead.Game.Economy.Spots;
+using Thawstead.Game.Events.Airdrop;
+using Thawstead.Game.Foundation.Saving;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Rewards;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Game.Events;
+
+/// <summary>The balloon's flights, the crates it drops and what becomes of them, also over restarts.</summary>
+public sealed class AirdropTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private AirdropBalloon Balloon => game.Get<AirdropBalloon>();
+
+    [Fact]
+    public void ADropIsSizedByTheStoragesAndTheUpgrade_AndTheOfflineOneAddsFood()
+    {
+        game.Buy("WOOD_STORAGE_3", "STONE_STORAGE_2", "FOOD_STORAGE_1");
+        var upgrades = game.Get<PassiveUpgradeService>();
+        upgrades.Upgrade(upgrades.PassiveUpgrades.Single(upgrade => upgrade.Type == PassiveUpgradeType.AirdropSize));
+        Assert.Equal(20, upgrades.GetValue(PassiveUpgradeType.AirdropSize));
+        var service = game.Get<AirdropService>();
+
+        Assert.Equal(
+            [(ItemType.Wood, 46), (ItemType.Rocks, 31), (ItemType.Iron, 0), (ItemType.Food, 0)],
+            service.GetReward(AirdropType.ByTimer).Select(pair => (pair.Key, pair.Value))
+        );
+        Assert.Equal(
+            [(ItemType.Wood, 82), (ItemType.Rocks, 55), (ItemType.Iron, 0), (ItemType.Food, 27)],
+            service.GetReward(AirdropType.OfflineWindow).Select(pair => (pair.Key, pair.Value))
+        );
+        Assert.Empty(service.GetReward((AirdropType)7));
+    }
+
+    [Fact]
+    public void NoBalloonComesBeforeItsTrigger_AndOneComesWithinASecondAfterIt()
+    {
+        game.Buy("PICKAXE_1");
+        game.Run(150, frameTime: 0.1f);
+        Assert.False(Balloon.Node.Active);
+
+        game.Buy("STONE_STORAGE_1");
+        game.Run(1.2f);
+        Assert.Equal(AirdropBalloonState.Voyage, Balloon.State);
+        Assert.True(Balloon.DropView.Active);
+    }
+
+    [Fact]
+    public void AnEmptiedCrateLeavesTheRegistryWithItsHeaps_SoTheSaveHoldsAndTheNextCrateIsNew()
+    {
+        game.Buy("WOOD_STORAGE_1", "STONE_STORAGE_1");
+        var first = DropAndLand();
+        var heaps = first.Heaps.ToList();
+        var registry = game.Get<IItemSpotsFactory>();
+        Assert.Contains(heaps.Find(heap => heap.Type == ItemType.Wood), registry.GetSpots(ItemType.Wood));
+        List<IItemsSpot> removed = [];
+        registry.SpotRemoved += removed.Add;
+
+        var charges = game.Get<AirdropCharges>();
+        Assert.True(charges.Node.Active);
+        foreach (var heap in heaps)
+            heap.Take(heap.Charges);
+        game.Run(0.1f);
+        Assert.True(first.Node.IsDestroyed);
+        Assert.True(charges.Node.Active, "The board vanished without fading.");
+        game.Run(1);
+        Assert.False(charges.Node.Active);
+        Assert.Null(Balloon.CurrentBox);
+        Assert.Equal(heaps, removed.Cast<AirdropItemsSpot>());
+
+        var second = DropAndLand();
+        Assert.NotSame(first, second);
+        Assert.Contains(second.Heaps.Single(heap => heap.Type == ItemType.Wood), registry.GetSpots(ItemType.Wood));
+        AppLifetime.Instance.SaveAtEndOfFrame();
+        game.Run(0.1f);
+        Assert.Empty(game.Test.TakeFailures());
+        Assert.Equal(13, game.Get<ISaveLoad>().Load<AirdropItemsSpot.SavedHeap>("AirdropItemsSpot_Wood").Count);
+    }
+
+    [Fact]
+    public void ACrateDroppedOnALyingOneFillsItsHeapsOnceItHasFlownIn()
+    {
+        game.Buy("WOOD_STORAGE_1", "STONE_STORAGE_1");
+        var box = DropAndLand();
+        var wood = box.Heaps.Single(heap => heap.Type == ItemType.Wood);
+        var last = wood.Charges;
+        List<(int Change, double At)> changes = [];
+        wood.OnCharge += heap =>
+        {
+            changes.Add((heap.Charges - last, game.World.Clock.Time));
+            last = heap.Charges;
+        };
+
+        Drop();
+        game.RunUntil(() => Balloon.State == AirdropBalloonState.Droping);
+        var dropped = game.World.Clock.Time;
+        game.Run(2.2f);
+
+        Assert.Same(box, Balloon.CurrentBox);
+        Assert.Equal(wood.Charges, box.CurrentRewards[ItemType.Wood]);
+        var (change, at) = Assert.Single(changes, change => change.Change > 0);
+        Assert.Equal(13, change);
+        Assert.InRange(at - dropped, 1.9, 2.1);
+    }
+
+    [Fact]
+    public void ACrateStillHoldingItemsComesBackAfterARestart_AndAnEmptiedOneDoesNot()
+    {
+        game.Buy("WOOD_STORAGE_1", "STONE_STORAGE_1");
+        var box = DropAndLand();
+        box.Heaps.Single(heap => heap.Type == ItemType.Wood).Take(10);
+        game.Run(0.5f);
+
+        game.Restart(killed: true);
+        var restored = Balloon.CurrentBox!;
+        Assert.Equal(AirdropBalloonState.Leave, Balloon.State);
+        Assert.Equal(3, restored.CurrentRewards[ItemType.Wood]);
+        Assert.Equal(13, restored.CurrentRewards[ItemType.Rocks]);
+        Assert.Equal(
+            game.Get<Campfire>().AirdropPosition.Position + 0.5f * Vector3.UnitY,
+            restored.Node.Position
+        );
+
+        foreach (var heap in restored.Heaps)
+            heap.Take(heap.Charges);
+        game.Run(0.5f);
+        game.Restart(killed: true);
+        Assert.Null(Balloon.CurrentBox);
+    }
+
+    [Fact]
+    public void DecliningTheOfferLetsTheBalloonDriftOnFromWhereItWas()
+    {
+        Balloon.Spawn(AirdropType.ByTimer);
+        game.Run(2);
+        Balloon.Tap();
+        var held = Balloon.Node.Position;
+        game.Run(2);
+        Assert.Equal(AirdropBalloonState.Click, Balloon.State);
+
+        game.Get<AirdropWindow>().NoThanks();
+        game.Run(0.5f);
+        Assert.Equal(AirdropBalloonState.Voyage, Balloon.State);
+        Assert.True(Vector3.Distance(held, Balloon.Node.Position) < 4, "The balloon jumped while the offer was open.");
+    }
+
+    private void Drop()
+    {
+        var button = game.Get<MainScreen>().Airdrop;
+        button.IsFree = false;
+        button.ActivateBooster();
+        Assert.True(button.IsFree);
+    }
+
+    private AirdropBox DropAndLand()
+    {
+        Drop();
+        game.RunUntil(() => Balloon.State == AirdropBalloonState.Droping, mostSeconds: 60);
+        game.Run(2.2f);
+        return Balloon.CurrentBox!;
+    }
+}

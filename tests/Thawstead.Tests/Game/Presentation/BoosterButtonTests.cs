@@ -1,0 +1,56 @@
+using Thawstead.Engine.Ui;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Rewards;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Game.Presentation;
+
+/// <summary>The booster buttons of the main screen and the airdrop's lines, as the player sees them.</summary>
+public sealed class BoosterButtonTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AButtonComesUpWithItsEstate_AndAFreeTapCountsDownAtOnce_WhileFurtherTapsDoNothing()
+    {
+        var button = game.Get<MainScreen>().SpeedUp;
+        game.Run(0.5f);
+        Assert.Equal(0, button.CanvasGroup.Alpha);
+
+        game.Buy("FIER_TOWER_0", "WORK_BENCH_1", "AXE_1");
+        game.Run(0.5f);
+        Assert.Equal((1f, true), (button.CanvasGroup.Alpha, button.Watch.Active));
+        Assert.Equal(("Rush", "2 min"), (button.Label.Text, button.Time!.Text));
+
+        button.IsFree = true;
+        game.Run(0.1f);
+        Assert.False(button.Watch.Active);
+        button.OnClick();
+        Assert.Equal(("02:00", false), (button.Label.Text, button.Watch.Active));
+        game.Run(5);
+        button.OnClick();
+        Assert.Equal(132, button.Booster.Duration);
+
+        game.Run(116, frameTime: 0.25f);
+        Assert.Equal(("Rush", "2.2 min"), (button.Label.Text, button.Time.Text));
+    }
+
+    [Fact]
+    public void AnAirdropsLinesShowOnlyWhatItHolds_AndATypeWithoutALineIsPassedOver()
+    {
+        Dictionary<ItemType, AirdropRewardItemView> lines = [];
+        foreach (var type in (ItemType[])[ItemType.Wood, ItemType.Rocks, ItemType.Iron])
+            lines[type] = game.Test.Spawn(new AirdropRewardItemView(new Node().Add(new Label())));
+        var window = new AirdropWindow { ResourcesViews = lines };
+
+        window.SetReward(new() { [ItemType.Wood] = 26, [ItemType.Rocks] = 0, [ItemType.Iron] = 13, [ItemType.Food] = 4 });
+
+        Assert.Equal(
+            [(true, "26"), (false, "0"), (true, "13")],
+            lines.Values.Select(line => (line.Node.Active, line.RewardValueLabel.Text))
+        );
+    }
+}

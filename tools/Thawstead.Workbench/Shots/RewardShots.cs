@@ -1,0 +1,48 @@
+using Thawstead.Game.Economy.Heat;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Events.Airdrop;
+using Thawstead.Game.Presentation.Cameras;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Rewards;
+
+namespace Thawstead.Workbench.Shots;
+
+/// <summary>The boosters' buttons, the balloon on its way with a crate, the crate landed, and the two windows of the airdrop.</summary>
+public sealed class RewardShots : IShotScript
+{
+    public void Shoot(Photographer photographer)
+    {
+        using var game = photographer.LaunchGame();
+        game.Buy("STONE_STORAGE_2");
+        game.Buy("IRON_STORAGE_1");
+        game.Run(8);
+        var screen = game.Get<MainScreen>();
+        screen.SpeedUp.ActivateBooster();
+        Take("rewards-boosters", 3);
+
+        var balloon = game.Get<AirdropBalloon>();
+        balloon.Spawn(AirdropType.ByTimer);
+        Take("rewards-balloon", 7);
+        balloon.Tap();
+        Take("rewards-airdrop-window", 1.5f);
+
+        screen.Airdrop.IsFree = false;
+        screen.Airdrop.ActivateBooster();
+        var fire = game.Get<Campfire>().AirdropPosition.Position;
+        game.Get<CameraService>().SetDefaultCameraLookAtAndScale(fire, 0.1f, 0.5f);
+        Take("rewards-crate-falling", 6);
+        Take("rewards-box", 3);
+
+        var welcome = game.Get<OfflineRewardWindow>();
+        welcome.SetReward(new() { [ItemType.Wood] = 34, [ItemType.Food] = 18, [ItemType.Rocks] = 9, [ItemType.Iron] = 0 });
+        welcome.SetAirdropReward(game.Get<AirdropService>().GetReward(AirdropType.OfflineWindow));
+        welcome.Show();
+        Take("rewards-offline-window", 1.5f);
+
+        void Take(string name, float seconds)
+        {
+            game.Run(seconds);
+            photographer.Take(game.World, name);
+        }
+    }
+}
