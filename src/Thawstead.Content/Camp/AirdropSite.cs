@@ -17,17 +17,23 @@ public static class AirdropSite
     // The crate hangs this far under the basket's floor, on its sling.
     private const float CrateDrop = 2.2f;
 
-    // Each heap lies on one fallen side of the opened crate, turned so that its z points away from the crate.
-    private static readonly (ItemType Type, Mesh Piece, Vector3 Size, float Yaw)[] Heaps =
+    // The logs lie on the crate's floor, and each other heap on a fallen side, its z pointing away from the crate.
+    // The far side is left to the food, which only the larger drop holds, so that the board over it hides nothing.
+    private static readonly (ItemType Type, Mesh Piece, Vector3 Size, float Yaw, bool OnFloor)[] Heaps =
     [
-        (ItemType.Wood, ItemModels.Log, ItemModels.LogSize, 0),
-        (ItemType.Rocks, ItemModels.Rock, ItemModels.RockSize, 90),
-        (ItemType.Food, ItemModels.Apple, ItemModels.AppleSize, 180),
-        (ItemType.Iron, ItemModels.Iron, ItemModels.IronSize, 270),
+        (ItemType.Wood, ItemModels.Log, ItemModels.LogSize, 180, true),
+        (ItemType.Rocks, ItemModels.Rock, ItemModels.RockSize, 90, false),
+        (ItemType.Food, ItemModels.Apple, ItemModels.AppleSize, 0, false),
+        (ItemType.Iron, ItemModels.Iron, ItemModels.IronSize, 270, false),
     ];
 
     private const float SideDistance = 1.75f;
-    private const float StandingDistance = 3.4f;
+
+    /// <summary>A landed crate is larger than one in flight, so that its heaps read from afar.</summary>
+    private const float BoxSize = 1.3f;
+
+    // From the crate's middle, in world units: beyond the fallen sides, whatever the crate's size.
+    private const float StandingDistance = 4.2f;
     private const float BalloonSize = 1.6f;
 
     private static readonly float[] StandingSides = [-0.9f, 0, 0.9f];
@@ -69,23 +75,26 @@ public static class AirdropSite
 
     private static Node Box()
     {
-        var box = new Node("Airdrop box").With(new MeshView(AirdropModels.OpenedCrate));
+        var box = new Node("Airdrop box") { LocalScale = new Vector3(BoxSize) }.With(
+            new MeshView(AirdropModels.OpenedCrate)
+        );
         foreach (var heap in Heaps)
-            box.AddChild(Heap(heap.Type, heap.Piece, heap.Size, heap.Yaw));
+            box.AddChild(Heap(heap.Type, heap.Piece, heap.Size, heap.Yaw, heap.OnFloor));
         return box.With(new AirdropBox());
     }
 
     /// <summary>A pile stacked three, two and one deep, with places to stand beyond it.</summary>
-    private static Node Heap(ItemType type, Mesh piece, Vector3 size, float yaw)
+    private static Node Heap(ItemType type, Mesh piece, Vector3 size, float yaw, bool onFloor)
     {
         var turn = Rotations.Euler(0, yaw, 0);
         var outward = turn.Apply(Vector3.UnitZ);
-        var heap = new Node($"{type} heap") { LocalPosition = outward * SideDistance + Vector3.UnitY * 0.2f };
+        var distance = onFloor ? 0 : SideDistance;
+        var heap = new Node($"{type} heap") { LocalPosition = outward * distance + Vector3.UnitY * 0.2f };
         heap.LocalRotation = turn;
         var across = turn.Apply(Vector3.UnitX);
         var points = heap.Add(
             new InteractPoints([
-                .. StandingSides.Select(side => outward * (StandingDistance - SideDistance) + across * side),
+                .. StandingSides.Select(side => outward * (StandingDistance - distance * BoxSize) + across * side),
             ])
             {
                 LookAtOffset = -outward * 0.5f,

@@ -92,8 +92,9 @@ public static class RewardScreens
         var lines = amounts.ToDictionary(pair => pair.Key, pair => pair.Value.Add(Count(pair.Value)));
         var row = Row(6, [.. Supplies.Select(type => amounts[type])]);
         var card = Stack(new() { Padding = new(10, 6) }, row).On(Plates.Board);
-        var tail = Sign(Symbols.Tail, 24).Tinted(Plates.Board.LipColor).At(Anchors.Bottom);
-        var node = Group(0, 0, tail, card.At(Anchors.Bottom, 0, 16)).Named("Airdrop charges").Hidden();
+        // Raised over the heaps, which it would hide if it sat on the crate.
+        var tail = Sign(Symbols.Tail, 24).Tinted(Plates.Board.LipColor).At(Anchors.Bottom, 0, 44);
+        var node = Group(0, 0, tail, card.At(Anchors.Bottom, 0, 60)).Named("Airdrop charges").Hidden();
         return node.With(
             new AirdropCharges
             {

@@ -22,7 +22,7 @@ public sealed class RewardShots : IShotScript
 
         var balloon = game.Get<AirdropBalloon>();
         balloon.Spawn(AirdropType.ByTimer);
-        Take("rewards-balloon", 7);
+        Take("rewards-balloon", 12);
         balloon.Tap();
         Take("rewards-airdrop-window", 1.5f);
 
@@ -30,8 +30,10 @@ public sealed class RewardShots : IShotScript
         screen.Airdrop.ActivateBooster();
         var fire = game.Get<Campfire>().AirdropPosition.Position;
         game.Get<CameraService>().SetDefaultCameraLookAtAndScale(fire, 0.1f, 0.5f);
-        Take("rewards-crate-falling", 6);
-        Take("rewards-box", 3);
+        for (var waited = 0; waited < 300 && balloon.State != AirdropBalloonState.Droping; waited++)
+            game.Run(0.1f);
+        Take("rewards-crate-falling", 0.9f);
+        Take("rewards-box", 4);
 
         var welcome = game.Get<OfflineRewardWindow>();
         welcome.SetReward(new() { [ItemType.Wood] = 34, [ItemType.Food] = 18, [ItemType.Rocks] = 9, [ItemType.Iron] = 0 });
