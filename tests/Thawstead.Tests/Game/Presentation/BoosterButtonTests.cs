@@ -1,4 +1,11 @@
+using Thawstead.Engine.Tweens;
 using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Controls;
+using Thawstead.Engine.Ui.Layout;
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Events.Boosting;
+using Thawstead.Game.Presentation.Boosters;
+using Thawstead.Game.Presentation.Motion;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Rewards;
@@ -52,5 +59,29 @@ public sealed class BoosterButtonTests : IDisposable
             [(true, "26"), (false, "0"), (true, "13")],
             lines.Values.Select(line => (line.Node.Active, line.RewardValueLabel.Text))
         );
+    }
+
+    [Fact]
+    public void TheAdlessSpeedButtonStaysUnusableForTheWholeRun_AndComesBackRightAfter()
+    {
+        game.Buy("FIER_TOWER_0", "WORK_BENCH_1", "AXE_1");
+        var face = new Node().With(new Box());
+        var button = new SpeedBoosterButton
+        {
+            Button = face.Add(new Button()),
+            ShowAnimation = face.Add(new ScaleUp(new(0.1f, Ease.OutQuad))),
+            HideAnimation = face.Add(new ScaleDown(new(0.1f, Ease.OutQuad))),
+        };
+        game.Test.Spawn(button);
+        button.Construct(game.Get<SpeedBooster>(), game.Get<IEstateFactory>());
+        game.Run(0.2f);
+        Assert.True(button.Button.Interactable);
+
+        button.OnClick();
+        var booster = game.Get<SpeedBooster>();
+        game.Run(119.8f, frameTime: 0.25f);
+        Assert.Equal((true, false), (booster.IsPlaying, button.Button.Interactable));
+        game.Run(0.4f);
+        Assert.Equal((false, true), (booster.IsPlaying, button.Button.Interactable));
     }
 }
