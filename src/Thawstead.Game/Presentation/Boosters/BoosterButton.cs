@@ -5,25 +5,20 @@ using Thawstead.Engine.Ui.Controls;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Foundation.Localization;
-using Thawstead.Game.Presentation.Motion;
 using Thawstead.Game.Services.Ads;
 using RewardedAds = Thawstead.Game.Services.Ads.Ads;
 
 namespace Thawstead.Game.Presentation.Boosters;
 
 /// <summary>Starts a booster after an ad, or free; counts its run down, and shakes now and then while it is idle.</summary>
-public sealed class BoosterButton : Component, IUpdatable
+public sealed class BoosterButton : EstateGatedButton, IUpdatable
 {
-    private const float CheckSeconds = 0.1f;
     private const float ShakeSeconds = 1.3f;
     private const float ShakeStrength = 0.1f;
     private const int ShakeSwings = 5;
 
     private const string MinutesKey = "booster_minutes";
 
-    private IEstateFactory? estateFactory;
-    private bool conditionBought;
-    private bool started;
     private double lastBounceTime;
 
     public required Button Button { get; init; }
@@ -41,10 +36,6 @@ public sealed class BoosterButton : Component, IUpdatable
 
     /// <summary>The estate whose purchase brings the button up.</summary>
     public required EstateSettings Condition { get; init; }
-
-    public required AnimatableObject ShowAnimation { get; init; }
-
-    public required AnimatableObject HideAnimation { get; init; }
 
     public required OpacityGroup CanvasGroup { get; init; }
 
@@ -65,7 +56,7 @@ public sealed class BoosterButton : Component, IUpdatable
     public void Construct(Events.Boosting.Boosters boosters, IEstateFactory estateFactory)
     {
         Booster = boosters.Get(BoosterType);
-        this.estateFactory = estateFactory;
+        EstateFactory = estateFactory;
     }
 
     public void OnClick()
@@ -107,24 +98,12 @@ public sealed class BoosterButton : Component, IUpdatable
             Bounce();
     }
 
+    protected override Estate FindCondition() => EstateFactory.GetEstateWithSettings(Condition);
+
     protected override void OnFirstFrame()
     {
         CanvasGroup.Alpha = 0;
-        var estate = estateFactory!.GetEstateWithSettings(Condition);
-        conditionBought = estate.IsBought;
-        if (!conditionBought)
-            estate.Bought += _ => conditionBought = true;
-        ShowAnimation.Init();
-        HideAnimation.Init();
-        started = true;
-        StartRoutine(Appear());
-    }
-
-    protected override void OnEnable()
-    {
-        // The first frame starts it the first time, once the estate is known.
-        if (started)
-            StartRoutine(Appear());
+        base.OnFirstFrame();
     }
 
     private void OnRewarded(RewardedAds.ShowResult result)
@@ -140,10 +119,10 @@ public sealed class BoosterButton : Component, IUpdatable
         Node.ShakeScale(new Vector3(ShakeStrength), ShakeSeconds, ShakeSwings);
     }
 
-    private IEnumerator<Wait> Appear()
+    protected override IEnumerator<Wait> Appear()
     {
         (CanvasGroup.Alpha, CanvasGroup.Interactable) = (0, false);
-        while (!conditionBought)
+        while (!ConditionBought)
             yield return Wait.Seconds(CheckSeconds);
         (CanvasGroup.Alpha, CanvasGroup.Interactable) = (1, true);
         ShowAnimation.Play().Forget();

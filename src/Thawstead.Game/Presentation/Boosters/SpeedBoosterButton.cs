@@ -1,29 +1,19 @@
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Boosting;
-using Thawstead.Game.Presentation.Motion;
 
 namespace Thawstead.Game.Presentation.Boosters;
 
 /// <summary>Starts the scene's own speed booster with no ad, and stays away until its run is over.</summary>
-public sealed class SpeedBoosterButton : Component
+public sealed class SpeedBoosterButton : EstateGatedButton
 {
     private const string Condition = "AXE_1";
-    private const float CheckSeconds = 0.1f;
-
     private SpeedBooster speedBooster = null!;
-    private IEstateFactory? estateFactory;
-    private bool conditionBought;
-    private bool started;
 
     public required Button Button { get; init; }
 
-    public required AnimatableObject ShowAnimation { get; init; }
-
-    public required AnimatableObject HideAnimation { get; init; }
-
     public void Construct(SpeedBooster speedBooster, IEstateFactory estateFactory) =>
-        (this.speedBooster, this.estateFactory) = (speedBooster, estateFactory);
+        (this.speedBooster, EstateFactory) = (speedBooster, estateFactory);
 
     public void OnClick()
     {
@@ -33,27 +23,12 @@ public sealed class SpeedBoosterButton : Component
         StartRoutine(Appear());
     }
 
-    protected override void OnFirstFrame()
-    {
-        var axe = estateFactory!.Get(Condition);
-        conditionBought = axe.IsBought;
-        if (!conditionBought)
-            axe.Bought += _ => conditionBought = true;
-        ShowAnimation.Init();
-        HideAnimation.Init();
-        started = true;
-        StartRoutine(Appear());
-    }
+    protected override Estate FindCondition() => EstateFactory.Get(Condition);
 
-    protected override void OnEnable()
+    /// <summary>Unlike the ad buttons, it does not fade out first.</summary>
+    protected override IEnumerator<Wait> Appear()
     {
-        if (started)
-            StartRoutine(Appear());
-    }
-
-    private IEnumerator<Wait> Appear()
-    {
-        while (speedBooster.IsPlaying || !conditionBought)
+        while (speedBooster.IsPlaying || !ConditionBought)
             yield return Wait.Seconds(CheckSeconds);
         Button.Interactable = true;
         ShowAnimation.Play().Forget();
