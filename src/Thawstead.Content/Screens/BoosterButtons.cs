@@ -8,7 +8,6 @@ using Thawstead.Engine.Ui.Pictures;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Presentation.Boosters;
-using Thawstead.Game.Services.Ads;
 using static Thawstead.Content.Screens.Skin.Controls;
 using static Thawstead.Content.Screens.Skin.Elements;
 
@@ -25,7 +24,6 @@ public static class BoosterButtons
         Picture icon,
         string key,
         EstateSettings condition,
-        NoAdsNotification noAds,
         bool runs = true
     )
     {
@@ -49,7 +47,6 @@ public static class BoosterButtons
                 ShowAnimation = node.Add(new Game.Presentation.Motion.ScaleUp(Motions.Pop)),
                 HideAnimation = node.Add(new Game.Presentation.Motion.ScaleDown(Motions.Vanish)),
                 CanvasGroup = node.Add(new OpacityGroup()),
-                NoAdsNotification = noAds,
                 LocalizationKey = key,
             }
         );

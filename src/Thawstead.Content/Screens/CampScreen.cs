@@ -18,7 +18,6 @@ using Thawstead.Game.Presentation.Pinning;
 using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Widgets;
 using Thawstead.Game.Presentation.Windows;
-using Thawstead.Game.Services.Ads;
 using static Thawstead.Content.Screens.Skin.Controls;
 using static Thawstead.Content.Screens.Skin.Elements;
 using static Thawstead.Game.Presentation.Hud.MainScreen;
@@ -113,23 +112,19 @@ public static class CampScreen
             [TutorialType.Estate] = Pointers.Worded(1),
             [TutorialType.Upgrade] = Pointers.Worded(1),
         };
-        var toast = RewardScreens.NoAdsToast();
-        var noAds = toast.Require<NoAdsNotification>();
         var speedUp = BoosterButtons.Create(
             BoosterType.SpeedUp,
             Plates.Amber,
             UpgradeIcons.SpeedBooster,
             "booster_speed",
-            ShippedEstates.Axe1,
-            noAds
+            ShippedEstates.Axe1
         );
         var addHero = BoosterButtons.Create(
             BoosterType.AddHero,
             Plates.Blue,
             UpgradeIcons.HelperBooster,
             "booster_helper",
-            ShippedEstates.Pickaxe1,
-            noAds
+            ShippedEstates.Pickaxe1
         );
         var airdrop = BoosterButtons.Create(
             BoosterType.Airdrop,
@@ -137,7 +132,6 @@ public static class CampScreen
             UpgradeIcons.SupplyBooster,
             "booster_airdrop",
             ShippedEstates.StoneStorage1,
-            noAds,
             runs: false
         );
         var buttons = Layer(
@@ -158,7 +152,7 @@ public static class CampScreen
         var gemCounter = Gems();
         var gems = Layer("Gem flights").Add(new FlyingIcons(ItemIcons.Gem, gemCounter.Node.Box));
         gems.Arrived += isLast => (isLast ? gemCounter.LastPop : (Action)gemCounter.Pop)();
-        var root = Layer("Main screen", storages.Node, top, settings, gemCounter.Node, buttons, gems.Node, toast)
+        var root = Layer("Main screen", storages.Node, top, settings, gemCounter.Node, buttons, gems.Node)
             .With(new OpacityGroup(), new ButtonsClickHandler());
         return root.Add(
             new MainScreen

@@ -8,7 +8,6 @@ using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Presentation.Pinning;
 using Thawstead.Game.Presentation.Rewards;
-using Thawstead.Game.Services.Ads;
 using static Thawstead.Content.Screens.Skin.Controls;
 using static Thawstead.Content.Screens.Skin.Elements;
 
@@ -46,7 +45,6 @@ public static class RewardScreens
 
     public static OfflineRewardWindow Offline()
     {
-        var toast = NoAdsToast();
         var earned = Views("Earned");
         var offered = Views("Offered");
         var collect = TextButton(Plates.Amber, "offline_collect", 240, 72).Named("Collect");
@@ -77,12 +75,10 @@ public static class RewardScreens
             AdsImage = spinner,
             ResourcesViews = earned,
             AirdropResourcesViews = offered,
-            NoAdsNotification = toast.Require<NoAdsNotification>(),
         };
         collect.OnClick(window.GetResources);
         drop.OnClick(window.GetAirdropResources);
-        window.Framed("offline_title", 560, [content], closable: false).Node.AddChild(toast);
-        return window;
+        return window.Framed("offline_title", 560, [content], closable: false);
     }
 
     /// <summary>Pinned over the landed crate by the crate itself.</summary>
@@ -103,23 +99,6 @@ public static class RewardScreens
                 Attacher = node.Add(new ToWorldAttacher()),
             }
         );
-    }
-
-    // The toast comes to rest under the counters at the top, and waits out of sight above the screen.
-    private const float Below = 120;
-    private const float Hidden = Below + 80;
-
-    /// <summary>The toast that slides down from the top when no ad can be watched.</summary>
-    public static Node NoAdsToast()
-    {
-        var card = Panel(
-                Plates.Board,
-                420,
-                64,
-                Row(10, Icon(HudIcons.Video, 40), Heading("no_ads", 22).Localized()).Inset()
-            )
-            .At(Anchors.Top, 0, Hidden);
-        return Layer("No ads toast", card).Inset(0, Below, 0, 0).With(new NoAdsNotification(card.Box));
     }
 
     private static Node AdButton(string key, float width, out Node spinner)

@@ -4,12 +4,14 @@ using Thawstead.Game.Presentation.Rewards;
 namespace Thawstead.Workbench.Playing;
 
 /// <summary>Taps the balloon as it drifts by, takes the offers that open, and notes each crate that lands and empties.</summary>
+/// <remarks>Without ads it lets the balloon be, and turns down what an ad would pay for.</remarks>
 public sealed class AirdropHabit(
     World world,
     AirdropBalloon balloon,
     AirdropWindow offer,
     OfflineRewardWindow welcome,
-    TextWriter timeline
+    TextWriter timeline,
+    AdsChoice ads
 ) : IHabit
 {
     private AirdropBox? box;
@@ -20,11 +22,13 @@ public sealed class AirdropHabit(
     public bool Act(Hand hand)
     {
         Watch();
+        var watches = ads == AdsChoice.All;
         if (welcome.IsShown)
-            return hand.Tap(welcome.Node.FindNode("Supply drop")) || hand.Tap(welcome.Node.FindNode("Collect"));
+            return (watches && hand.Tap(welcome.Node.FindNode("Supply drop"))) || hand.Tap(welcome.Node.FindNode("Collect"));
         if (offer.IsShown)
-            return hand.Tap(offer.Node.FindNode("Claim"));
-        return balloon is { Node.ActiveInTree: true, State: AirdropBalloonState.Voyage, CurrentBox: null }
+            return hand.Tap(offer.Node.FindNode(watches ? "Claim" : "No thanks"));
+        return watches
+            && balloon is { Node.ActiveInTree: true, State: AirdropBalloonState.Voyage, CurrentBox: null }
             && hand.TapWorld(balloon.Collider.Bounds.Center);
     }
 

@@ -5,7 +5,14 @@ using Thawstead.Game.Presentation.Hud;
 namespace Thawstead.Workbench.Playing;
 
 /// <summary>Taps each booster's button whenever it is idle, and asks for no new crate while one still lies at the fire.</summary>
-public sealed class BoosterHabit(World world, MainScreen screen, AirdropBalloon balloon, TextWriter timeline) : IHabit
+/// <remarks>Without ads it taps only a button that is free: the airdrop's, which opens the offer, it leaves alone.</remarks>
+public sealed class BoosterHabit(
+    World world,
+    MainScreen screen,
+    AirdropBalloon balloon,
+    TextWriter timeline,
+    AdsChoice ads
+) : IHabit
 {
     // A refused ad is not asked for again at once, as a player who saw the toast would wait.
     private const double PatienceSeconds = 60;
@@ -29,6 +36,7 @@ public sealed class BoosterHabit(World world, MainScreen screen, AirdropBalloon 
 
     private bool IsWorthATap(BoosterButton button) =>
         button is { CanvasGroup: { Alpha: 1, Interactable: true }, Booster.IsPlaying: false }
+        && (ads == AdsChoice.All || (button.IsFree && button != screen.Airdrop))
         && world.Clock.Time >= nextTry.GetValueOrDefault(button)
         && (button != screen.Airdrop || (balloon.CurrentBox is null && balloon.State == AirdropBalloonState.Leave));
 }

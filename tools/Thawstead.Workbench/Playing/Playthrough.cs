@@ -66,8 +66,8 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         var hand = new Hand(world);
         List<IHabit> habits =
         [
-            game.Create<AirdropHabit>(timeline),
-            game.Create<BoosterHabit>(timeline),
+            game.Create<AirdropHabit>(timeline, options.Ads),
+            game.Create<BoosterHabit>(timeline, options.Ads),
             game.Create<BuildingHabit>(),
             game.Create<UpgradingHabit>(),
         ];

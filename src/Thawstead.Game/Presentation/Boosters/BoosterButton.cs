@@ -39,8 +39,6 @@ public sealed class BoosterButton : EstateGatedButton, IUpdatable
 
     public required OpacityGroup CanvasGroup { get; init; }
 
-    public required NoAdsNotification NoAdsNotification { get; init; }
-
     public required string LocalizationKey { get; init; }
 
     /// <summary>Seconds of game time between two shakes.</summary>
@@ -53,10 +51,13 @@ public sealed class BoosterButton : EstateGatedButton, IUpdatable
 
     public string Placement => $"booster_{BoosterType}";
 
-    public void Construct(Events.Boosting.Boosters boosters, IEstateFactory estateFactory)
+    /// <summary>The toast that says no ad is ready; the HUD has one for all.</summary>
+    public NoAdsNotification NoAdsNotification { get; private set; } = null!;
+
+    public void Construct(Events.Boosting.Boosters boosters, IEstateFactory estateFactory, NoAdsNotification noAds)
     {
         Booster = boosters.Get(BoosterType);
-        EstateFactory = estateFactory;
+        (EstateFactory, NoAdsNotification) = (estateFactory, noAds);
     }
 
     public void OnClick()

@@ -29,10 +29,10 @@ public sealed class OfflineRewardWindow : Window, IOfflineRewardWindow
 
     public required IReadOnlyDictionary<ItemType, ResourceOfflineRewardView> AirdropResourcesViews { get; init; }
 
-    public required NoAdsNotification NoAdsNotification { get; init; }
+    public NoAdsNotification NoAdsNotification { get; private set; } = null!;
 
-    public void Construct(MainScreen mainScreen, AirdropBalloon airdropBalloon) =>
-        (this.mainScreen, this.airdropBalloon) = (mainScreen, airdropBalloon);
+    public void Construct(MainScreen mainScreen, AirdropBalloon airdropBalloon, NoAdsNotification noAds) =>
+        (this.mainScreen, this.airdropBalloon, NoAdsNotification) = (mainScreen, airdropBalloon, noAds);
 
     /// <summary>A type without a line is a fault of the window's making.</summary>
     public void SetReward(Dictionary<ItemType, int> rewards) => Fill(ResourcesViews, rewards);
