@@ -1,9 +1,9 @@
 using Thawstead.Content.Models.Icons;
 using Thawstead.Content.Screens.Skin;
+using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Engine.Ui.Layout;
-using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Ui.Pictures;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Boosting;

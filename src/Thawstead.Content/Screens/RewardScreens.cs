@@ -60,7 +60,11 @@ public static class RewardScreens
                     200,
                     Column(
                             8,
-                            Row(10, Icon(CratePicture, 72), Text("offline_airdrop_text", 21).Localized().Sized(350, 56)),
+                            Row(
+                                10,
+                                Icon(CratePicture, 72),
+                                Text("offline_airdrop_text", 21).Localized().Sized(350, 56)
+                            ),
                             Row(12, [.. Supplies.Select(type => offered[type].Parent)])
                         )
                         .Inset(10)

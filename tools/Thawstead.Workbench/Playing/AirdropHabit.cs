@@ -24,7 +24,8 @@ public sealed class AirdropHabit(
         Watch();
         var watches = ads == AdsChoice.All;
         if (welcome.IsShown)
-            return (watches && hand.Tap(welcome.Node.FindNode("Supply drop"))) || hand.Tap(welcome.Node.FindNode("Collect"));
+            return (watches && hand.Tap(welcome.Node.FindNode("Supply drop")))
+                || hand.Tap(welcome.Node.FindNode("Collect"));
         if (offer.IsShown)
             return hand.Tap(offer.Node.FindNode(watches ? "Claim" : "No thanks"));
         return watches

@@ -36,7 +36,15 @@ public sealed class RewardShots : IShotScript
         Take("rewards-box", 4);
 
         var welcome = game.Get<OfflineRewardWindow>();
-        welcome.SetReward(new() { [ItemType.Wood] = 34, [ItemType.Food] = 18, [ItemType.Rocks] = 9, [ItemType.Iron] = 0 });
+        welcome.SetReward(
+            new()
+            {
+                [ItemType.Wood] = 34,
+                [ItemType.Food] = 18,
+                [ItemType.Rocks] = 9,
+                [ItemType.Iron] = 0,
+            }
+        );
         welcome.SetAirdropReward(game.Get<AirdropService>().GetReward(AirdropType.OfflineWindow));
         welcome.Show();
         Take("rewards-offline-window", 1.5f);

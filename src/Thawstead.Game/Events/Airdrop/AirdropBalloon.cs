@@ -65,7 +65,12 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
 
     private Vector3 DropPoint => campfire.AirdropPosition.Position + Vector3.UnitY * DropPointLift;
 
-    public void Construct(Container container, Campfire campfire, AirdropWindow airdropWindow, CameraService cameraService)
+    public void Construct(
+        Container container,
+        Campfire campfire,
+        AirdropWindow airdropWindow,
+        CameraService cameraService
+    )
     {
         (this.container, this.campfire, this.airdropWindow, this.cameraService) = (
             container,

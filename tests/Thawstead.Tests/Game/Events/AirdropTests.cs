@@ -124,10 +124,7 @@ public sealed class AirdropTests : IDisposable
         Assert.Equal(AirdropBalloonState.Leave, Balloon.State);
         Assert.Equal(3, restored.CurrentRewards[ItemType.Wood]);
         Assert.Equal(13, restored.CurrentRewards[ItemType.Rocks]);
-        Assert.Equal(
-            game.Get<Campfire>().AirdropPosition.Position + 0.5f * Vector3.UnitY,
-            restored.Node.Position
-        );
+        Assert.Equal(game.Get<Campfire>().AirdropPosition.Position + 0.5f * Vector3.UnitY, restored.Node.Position);
 
         foreach (var heap in restored.Heaps)
             heap.Take(heap.Charges);

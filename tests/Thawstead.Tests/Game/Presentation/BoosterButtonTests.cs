@@ -3,11 +3,11 @@ using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Presentation.Boosters;
-using Thawstead.Game.Presentation.Motion;
-using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Motion;
 using Thawstead.Game.Presentation.Rewards;
 using Thawstead.Tests.Support;
 
@@ -53,7 +53,15 @@ public sealed class BoosterButtonTests : IDisposable
             lines[type] = game.Test.Spawn(new AirdropRewardItemView(new Node().Add(new Label())));
         var window = new AirdropWindow { ResourcesViews = lines };
 
-        window.SetReward(new() { [ItemType.Wood] = 26, [ItemType.Rocks] = 0, [ItemType.Iron] = 13, [ItemType.Food] = 4 });
+        window.SetReward(
+            new()
+            {
+                [ItemType.Wood] = 26,
+                [ItemType.Rocks] = 0,
+                [ItemType.Iron] = 13,
+                [ItemType.Food] = 4,
+            }
+        );
 
         Assert.Equal(
             [(true, "26"), (false, "0"), (true, "13")],

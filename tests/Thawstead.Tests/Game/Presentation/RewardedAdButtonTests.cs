@@ -49,7 +49,10 @@ public sealed class RewardedAdButtonTests : IDisposable
 
         Assert.False(offer.Node.Active);
         Assert.True(game.Get<MainScreen>().Airdrop.IsFree);
-        Assert.Contains(Balloon.State, (AirdropBalloonState[])[AirdropBalloonState.MoveToDrop, AirdropBalloonState.Droping]);
+        Assert.Contains(
+            Balloon.State,
+            (AirdropBalloonState[])[AirdropBalloonState.MoveToDrop, AirdropBalloonState.Droping]
+        );
     }
 
     [Fact]
@@ -105,11 +108,22 @@ public sealed class RewardedAdButtonTests : IDisposable
     private OfflineRewardWindow Welcome()
     {
         var welcome = game.Get<OfflineRewardWindow>();
-        welcome.SetReward(new() { [ItemType.Wood] = 4, [ItemType.Food] = 0, [ItemType.Rocks] = 0, [ItemType.Iron] = 0 });
+        welcome.SetReward(
+            new()
+            {
+                [ItemType.Wood] = 4,
+                [ItemType.Food] = 0,
+                [ItemType.Rocks] = 0,
+                [ItemType.Iron] = 0,
+            }
+        );
         welcome.SetAirdropReward(game.Get<AirdropService>().GetReward(AirdropType.OfflineWindow));
         welcome.Show();
         game.Run(0.5f);
-        Assert.Equal((true, false), (welcome.ResourcesViews[ItemType.Wood].Parent.Active, welcome.ResourcesViews[ItemType.Food].Parent.Active));
+        Assert.Equal(
+            (true, false),
+            (welcome.ResourcesViews[ItemType.Wood].Parent.Active, welcome.ResourcesViews[ItemType.Food].Parent.Active)
+        );
         return welcome;
     }
 

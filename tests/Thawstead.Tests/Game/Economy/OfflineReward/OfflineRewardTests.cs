@@ -44,7 +44,10 @@ public sealed class OfflineRewardTests : IDisposable
         game.Run(2);
         var settings = game.Get<OfflineRewardSettings>();
         Assert.Equal([ItemType.Wood, ItemType.Food, ItemType.Rocks, ItemType.Iron], settings.Priority);
-        Inventory.Add(ItemType.Wood, Inventory.GetStorageCapacity(ItemType.Wood) + 5 - Inventory.GetCount(ItemType.Wood));
+        Inventory.Add(
+            ItemType.Wood,
+            Inventory.GetStorageCapacity(ItemType.Wood) + 5 - Inventory.GetCount(ItemType.Wood)
+        );
         Inventory.Take(ItemType.Food, Inventory.GetCount(ItemType.Food));
         Inventory.Take(ItemType.Rocks, Inventory.GetCount(ItemType.Rocks));
         game.Run(2);
