@@ -152,7 +152,16 @@ public static class CampScreen
         var gemCounter = Gems();
         var gems = Layer("Gem flights").Add(new FlyingIcons(ItemIcons.Gem, gemCounter.Node.Box));
         gems.Arrived += isLast => (isLast ? gemCounter.LastPop : (Action)gemCounter.Pop)();
-        var root = Layer("Main screen", storages.Node, top, settings, gemCounter.Node, buttons, gems.Node)
+        var root = Layer(
+                "Main screen",
+                storages.Node,
+                top,
+                settings,
+                gemCounter.Node,
+                buttons,
+                AchievementsScreen.Banner(),
+                gems.Node
+            )
             .With(new OpacityGroup(), new ButtonsClickHandler());
         return root.Add(
             new MainScreen

@@ -19,13 +19,17 @@ public static class Hud
         var craft = CraftScreen.Create(game);
         var upgrades = UpgradesScreen.Create();
         var settings = SettingsScreen.Create();
-        var camp = CampScreen.Create(craft, upgrades, settings);
+        var passiveUpgrades = PassiveUpgradesScreen.Create();
+        var achievements = AchievementsScreen.Create();
+        var camp = CampScreen.Create(craft, upgrades, settings, passiveUpgrades, achievements);
         Window[] windows =
         [
             camp,
             craft,
             upgrades,
             settings,
+            passiveUpgrades,
+            achievements,
             LanguageScreen.Create(settings),
             RewardScreens.Airdrop(),
             RewardScreens.Offline(),

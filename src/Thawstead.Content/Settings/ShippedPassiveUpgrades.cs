@@ -31,6 +31,7 @@ public static class ShippedPassiveUpgrades
         {
             Id = topic,
             Label = $"passive_{topic}",
+            Description = $"passive_{topic}_description",
             Sprite = UpgradeIcons.Of(type),
         };
     }

@@ -35,6 +35,7 @@ public static class ShippedSettings
             OfflineRewardSettings = ShippedRewards.Offline(),
 
             PassiveUpgradeSettings = ShippedPassiveUpgrades.Create(),
+            AchievementSettings = ShippedAchievements.Create(),
 
             LaunchSettings = launch,
             EnemiesSettings = ShippedEnemies.Create(),

@@ -28,6 +28,9 @@ public sealed class FlyingIcons(Picture picture, Box target) : Graphic, IUpdatab
         }
     }
 
+    /// <summary>Drops every picture in the air, which then never arrives.</summary>
+    public void Clear() => flights.Clear();
+
     public void Update()
     {
         for (var index = flights.Count - 1; index >= 0; index--)

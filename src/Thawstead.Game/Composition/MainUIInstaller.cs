@@ -1,4 +1,5 @@
 using Thawstead.Engine.Composition;
+using Thawstead.Game.Presentation.Achievements;
 using Thawstead.Game.Presentation.Ads;
 using Thawstead.Game.Presentation.Boards;
 using Thawstead.Game.Presentation.Counters;
@@ -8,6 +9,7 @@ using Thawstead.Game.Presentation.HpBars;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Options;
 using Thawstead.Game.Presentation.Overlays;
+using Thawstead.Game.Presentation.PassiveUpgrades;
 using Thawstead.Game.Presentation.Rewards;
 using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Upgrades;
@@ -35,6 +37,8 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
         Bind<EmojiFactory>();
         Bind<CraftWindow>();
         Bind<UpgradesWindow>();
+        Bind<PassiveUpgradeWindow>();
+        Bind<AchievementWindow>();
         Bind<LanguageWindow>();
         Bind<PoiIndicatorsFactory>();
         Bind<HpBarFactory>();

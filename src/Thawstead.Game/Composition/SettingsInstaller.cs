@@ -7,6 +7,7 @@ using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.OfflineReward;
 using Thawstead.Game.Economy.PassiveUpgrades;
 using Thawstead.Game.Events.Airdrop;
+using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Foundation.Settings;
@@ -43,6 +44,8 @@ public sealed class SettingsInstaller : IInstaller
 
     public required PassiveUpgradeSettings PassiveUpgradeSettings { get; init; }
 
+    public required AchievementSettings AchievementSettings { get; init; }
+
     public required LaunchSettings LaunchSettings { get; init; }
 
     public required EnemiesSettings EnemiesSettings { get; init; }
@@ -67,6 +70,7 @@ public sealed class SettingsInstaller : IInstaller
         bindings.Ready(OfflineRewardSettings);
 
         bindings.Ready(PassiveUpgradeSettings);
+        bindings.Ready(AchievementSettings);
 
         bindings.Ready(LaunchSettings);
         bindings.Ready(LaunchSettings.App);

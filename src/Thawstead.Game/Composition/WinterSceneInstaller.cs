@@ -22,6 +22,7 @@ using Thawstead.Game.Economy.Storages;
 using Thawstead.Game.Economy.Views;
 using Thawstead.Game.Events.Airdrop;
 using Thawstead.Game.Events.Boosting;
+using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Time;
 using Thawstead.Game.Foundation.Triggers;
@@ -84,6 +85,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<GemService>().AsInterfacesAndSelf().WithArguments(GemTemplate);
         bindings.Single<MoneyService>().AsInterfacesAndSelf();
         bindings.Single<StatisticService>().AsInterfacesAndSelf();
+        bindings.Single<AchievementService>().AsInterfacesAndSelf().Eager();
 
         bindings.Single<PassiveUpgradeService>().AsInterfacesAndSelf();
         bindings.Single<AccelerationService>().As<IAccelerationService>();

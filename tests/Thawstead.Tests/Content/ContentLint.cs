@@ -5,7 +5,9 @@ using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.PassiveUpgrades;
+using Thawstead.Game.Economy.Statistics;
 using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Foundation.Localization;
 
 namespace Thawstead.Tests.Content;
@@ -27,7 +29,10 @@ public sealed class ContentLint
         [
             .. game.Get<EstateSettings[]>().SelectMany(estate => new[] { estate.Name, estate.Description }),
             .. game.Get<HeroUpgrade[]>().SelectMany(upgrade => new[] { upgrade.Name, upgrade.Description }),
-            .. game.Get<PassiveUpgradeSettings>().PassiveUpgradesConfigs.Select(config => config.Label),
+            .. game.Get<PassiveUpgradeSettings>()
+                .PassiveUpgradesConfigs.SelectMany(config => new[] { config.Label, config.Description }),
+            .. game.Get<AchievementSettings>()
+                .AchievementConfigs.SelectMany(config => new[] { config.Label, config.Description }),
             .. game.World.Scenes.FindAll<LocalizedLabel>(includeInactive: true).Select(label => label.LocalizationKey),
             .. game
                 .World.Scenes.FindAll<LocalizedLabel3D>(includeInactive: true)
@@ -122,6 +127,29 @@ public sealed class ContentLint
                 || estate.Conditions.Any(other => other.Key.Contains("BEACON"))
             select estate.Key
         );
+    }
+
+    [Fact]
+    public void EveryStatisticThatTheGameRaisesHasOneAchievementOfRisingTargets()
+    {
+        using var game = new TestGame();
+        var configs = game.Get<AchievementSettings>().AchievementConfigs;
+        var followed = configs.Select(config => config.Param).ToHashSet();
+        AssertNone([
+            .. Enum.GetValues<StatisticParam>()
+                .Where(statistic => statistic != StatisticParam.BlizardSurvived && !followed.Contains(statistic))
+                .Select(statistic => $"{statistic} has no achievement"),
+            .. configs
+                .Where(config => configs.Count(other => other.Id == config.Id) > 1)
+                .Select(config => $"{config.Id} is saved under a shared id"),
+            .. from config in configs
+            where
+                config.Levels.Count == 0
+                || config.Sprite is null
+                || config.Levels.Zip(config.Levels.Skip(1)).Any(pair => pair.Second.Target <= pair.First.Target)
+                || config.Levels.Any(level => level.Target <= 0 || level.Prize <= 0)
+            select $"{config.Id} lacks levels, an icon, rising targets or prizes",
+        ]);
     }
 
     private static void AssertNone(IEnumerable<string> faults) =>

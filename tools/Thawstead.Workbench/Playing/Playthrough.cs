@@ -70,6 +70,8 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             game.Create<BoosterHabit>(timeline, options.Ads),
             game.Create<BuildingHabit>(),
             game.Create<UpgradingHabit>(),
+            game.Create<AchievementHabit>(false),
+            game.Create<PassiveUpgradeHabit>(false),
         ];
 
         var quitAt = Math.Min(

@@ -10,6 +10,9 @@ public sealed record PassiveUpgradeConfig(PassiveUpgradeType Type, IReadOnlyList
     /// <summary>The text key of the name.</summary>
     public string Label { get; init; } = "";
 
+    /// <summary>The text key of what it does.</summary>
+    public string Description { get; init; } = "";
+
     public Picture? Sprite { get; init; }
 
     /// <summary>Whether levels are earned by watching an ad, and not bought.</summary>

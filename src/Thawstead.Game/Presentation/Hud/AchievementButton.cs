@@ -20,8 +20,8 @@ public sealed class AchievementButton : GatedButton
             achievementService.AchivementAchived += OnAchivementAchived;
     }
 
-    protected override void UpdateBadge() => OnAchivementAchived();
+    protected override void UpdateBadge() => OnAchivementAchived(null);
 
-    private void OnAchivementAchived() =>
+    private void OnAchivementAchived(Achievement? achieved) =>
         Notification.UpdateNotification(achievementService?.HasNotRecievedAchivements() ?? false);
 }

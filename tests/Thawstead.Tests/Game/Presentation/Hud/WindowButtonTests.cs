@@ -20,7 +20,19 @@ public sealed class WindowButtonTests : IDisposable, IAchievementService, IGemAn
     private readonly List<Animal> animals = [];
     private bool rewardWaiting;
 
-    public event Action? AchivementAchived;
+    public event Action<Achievement>? AchivementAchived;
+
+    event Action<Achievement>? IAchievementService.AchivementReceived
+    {
+        add { }
+        remove { }
+    }
+
+    event Action? IAchievementService.AchivementsUpdated
+    {
+        add { }
+        remove { }
+    }
 
     public event Action? AnimalUnlocked;
 
@@ -62,7 +74,7 @@ public sealed class WindowButtonTests : IDisposable, IAchievementService, IGemAn
         Assert.False(button.Notification.Node.Active);
 
         rewardWaiting = true;
-        AchivementAchived?.Invoke();
+        AchivementAchived?.Invoke(null!);
         Assert.True(button.Notification.Node.Active);
         rewardWaiting = false;
         button.Node.Active = false;
@@ -86,7 +98,13 @@ public sealed class WindowButtonTests : IDisposable, IAchievementService, IGemAn
         Assert.True(button.Notification.Node.Active);
     }
 
+    IReadOnlyList<Achievement> IAchievementService.Achievements => [];
+
+    Achievement? IAchievementService.LastAchievedAchievement { get; set; }
+
     bool IAchievementService.HasNotRecievedAchivements() => rewardWaiting;
+
+    void IAchievementService.Receive(Achievement achievement, int multiplier) { }
 
     /// <summary>A button as the main screen has it, under a canvas beside the window that it opens.</summary>
     private T Spawn<T>(bool hasWindow = true)

@@ -1,0 +1,77 @@
+using Thawstead.Engine.Particles;
+using Thawstead.Engine.Tweens;
+using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Controls;
+using Thawstead.Game.Events.Achievements;
+using Thawstead.Game.Services.Ads;
+using RewardedAds = Thawstead.Game.Services.Ads.Ads;
+
+namespace Thawstead.Game.Presentation.Achievements;
+
+/// <summary>Pays every reward that waits twice over, after a rewarded ad.</summary>
+public sealed class ExtragemsButton : Component
+{
+    public const string Placement = "AchievementDoubleReward";
+
+    private IAchievementService achievementService = null!;
+
+    public required Button DoubleRewardBtn { get; init; }
+    public required Label DoubleRewardText { get; init; }
+    public required NoAdsNotification NoAdsNotification { get; init; }
+    public required IReadOnlyList<UiParticles> RecieveFX { get; init; }
+
+    public void Construct(IAchievementService achievementService)
+    {
+        this.achievementService = achievementService;
+        DoubleRewardBtn.Clicked += OnClick;
+    }
+
+    /// <summary>Sums what waits to be collected, and offers it twice.</summary>
+    public void CalculateDoubleReward()
+    {
+        var sum = achievementService
+            .Achievements.Where(static achievement => achievement is { IsAchieved: true, IsRecieved: false })
+            .Sum(static achievement => achievement.TotalPosibleReward());
+        DoubleRewardText.Text = $"{sum}x2 = {2 * sum}";
+        DoubleRewardBtn.Interactable = sum > 0;
+    }
+
+    public void OnClick()
+    {
+        if (!RewardedAds.Instance.ShowRewardAd(Placement, OnRewarded))
+            NoAdsNotification.Show();
+    }
+
+    public void OnRewarded(RewardedAds.ShowResult result)
+    {
+        if (!result.Success)
+            return;
+        foreach (var effect in RecieveFX)
+        {
+            effect.Node.Active = true;
+            effect.Play();
+        }
+        foreach (var achievement in achievementService.Achievements)
+        {
+            while (achievement is { IsAchieved: true, IsRecieved: false })
+                achievementService.Receive(achievement, 2);
+        }
+    }
+
+    public void Pop()
+    {
+        Node.KillTweens();
+        Node.LocalScale = new(1.08f);
+        Node.ScaleTo(1, 0.2f);
+    }
+
+    public void StopFX()
+    {
+        Node.KillTweens();
+        foreach (var effect in RecieveFX)
+        {
+            effect.Stop();
+            effect.Node.Active = false;
+        }
+    }
+}
