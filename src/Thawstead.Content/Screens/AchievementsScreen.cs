@@ -19,6 +19,7 @@ public static class AchievementsScreen
     private const float RowHeight = 150;
     private const float TextLeft = 116;
     private const float BarWidth = 226;
+    private const float BannerWidth = 390;
 
     public static AchievementWindow Create()
     {
@@ -26,12 +27,11 @@ public static class AchievementsScreen
         var balance = WindowGems.Balance();
         var coins = Layer("Coin flights").Add(new FlyingIcons(ItemIcons.Gem, balance.Node.Box) { IconSize = 40 });
         coins.Arrived += isLast => (isLast ? balance.LastPop : (Action)balance.Pop)();
-        var toast = NoAdsToast.Create();
-        var doubling = Double(toast.Notification);
+        var doubling = Double();
         var foot = Group(0, 70, balance.Node.At(Anchors.Left, 0, 0), doubling.Node.At(Anchors.Right))
             .Wide(70)
             .At(Anchors.BottomEdge, 0, 2);
-        var window = new AchievementWindow
+        return new AchievementWindow
         {
             Scroller = scroller,
             RowTemplate = Offer,
@@ -39,24 +39,22 @@ public static class AchievementsScreen
             ExtragemsBtn = doubling,
             CoinSpawner = coins,
         }.Framed("achievements_title", WindowFrame.FullHeight, [list, foot, coins.Node], Plates.Amber);
-        window.Node.AddChild(toast.Node);
-        return window;
     }
 
-    /// <summary>The banner that unrolls under the gems when a level of an achievement is reached.</summary>
+    /// <summary>The banner that unrolls over the big buttons when a level of an achievement is reached; on a narrow screen the top is full.</summary>
     public static Node Banner()
     {
         var face = Panel(
             Plates.Board,
-            420,
+            BannerWidth,
             84,
             Icon(HudIcons.Achievements, 70).At(Anchors.Left, 8),
-            Text("achievement_new", 18).Localized().Sized(316, 26).At(Anchors.TopLeft, 88, -10).LeftAligned(),
-            Heading("", 25).Sized(316, 36).At(Anchors.TopLeft, 88, -36).LeftAligned().Out(out Label name)
+            Text("achievement_new", 18).Localized().Sized(BannerWidth - 100, 26).At(Anchors.TopLeft, 88, -10).LeftAligned(),
+            Heading("", 25).Sized(BannerWidth - 100, 36).At(Anchors.TopLeft, 88, -36).LeftAligned().Out(out Label name)
         );
-        var mask = Group(420, 100, face.At(Anchors.Left, 0, 4)).At(Anchors.Left).With(new Mask());
-        var sparkles = Group(420, 100).Add(UiEffects.Sparkles(160));
-        var node = Group(420, 100, mask, sparkles.Node).Named("New achievement").At(Anchors.Top, 0, -96);
+        var mask = Group(BannerWidth, 100, face.At(Anchors.Left, 0, 4)).At(Anchors.Left).With(new Mask());
+        var sparkles = Group(BannerWidth, 100).Add(UiEffects.Sparkles(150));
+        var node = Group(BannerWidth, 100, mask, sparkles.Node).Named("New achievement").At(Anchors.Bottom, 0, 176);
         node.Add(
             new NewAchievementNotification
             {
@@ -70,7 +68,7 @@ public static class AchievementsScreen
         return node;
     }
 
-    private static ExtragemsButton Double(Game.Services.Ads.NoAdsNotification toast)
+    private static ExtragemsButton Double()
     {
         var face = Row(6, Sign(Symbols.Play, 26), Caption("", 24).Out(out Label sum), Icon(ItemIcons.Gem, 36));
         var button = PushButton(Plates.Blue, 270, 66, face.At(Anchors.Center)).Named("Double reward");
@@ -82,7 +80,6 @@ public static class AchievementsScreen
             {
                 DoubleRewardBtn = button.Require<Engine.Ui.Controls.Button>(),
                 DoubleRewardText = sum,
-                NoAdsNotification = toast,
                 RecieveFX = [confetti],
             }
         );

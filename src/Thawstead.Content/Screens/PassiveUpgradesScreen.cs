@@ -5,7 +5,6 @@ using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Engine.Ui.Pictures;
 using Thawstead.Game.Presentation.PassiveUpgrades;
-using Thawstead.Game.Services.Ads;
 using static Thawstead.Content.Screens.Skin.Controls;
 using static Thawstead.Content.Screens.Skin.Elements;
 
@@ -23,24 +22,21 @@ public static class PassiveUpgradesScreen
         var list = ScrollList(out var scroller).Inset(0, 0, 0, 78);
         var balance = WindowGems.Balance();
         var foot = Group(0, 70, balance.Node.At(Anchors.Center)).Wide(70).At(Anchors.BottomEdge, 0, 2);
-        var toast = NoAdsToast.Create();
-        var window = new PassiveUpgradeWindow
+        return new PassiveUpgradeWindow
         {
             Scroller = scroller,
-            RowTemplate = () => Offer(toast.Notification),
+            RowTemplate = Offer,
             RowHeight = RowHeight,
         }.Framed("passive_title", WindowFrame.FullHeight, [list, foot], Plates.Violet);
-        window.Node.AddChild(toast.Node);
-        return window;
     }
 
-    private static PassiveUpgradeElement Offer(NoAdsNotification toast)
+    private static PassiveUpgradeElement Offer()
     {
         var price = Row(4, Icon(ItemIcons.Gem, 34), Caption("", 24).Out(out Label amount));
         var buy = PushButton(Plates.Green, 128, 64, price.At(Anchors.Center))
             .Named("Buy")
             .At(Anchors.BottomRight, -10, 10);
-        var watch = PushButton(Plates.Blue, 128, 64, Sign(Symbols.Play, 34).At(Anchors.Center))
+        var watch = PushButton(Plates.Blue, 128, 64, Icon(HudIcons.Video, 54).At(Anchors.Center))
             .Named("Watch")
             .At(Anchors.BottomRight, -10, 10);
         var done = Panel(Plates.Green with { Radius = Plate.Round }, 60, 60, Sign(Symbols.Check, 34))
@@ -91,7 +87,6 @@ public static class PassiveUpgradesScreen
                 AvailableBg = Plates.Green,
                 LockedBg = Plates.Grey,
                 RewardButton = watch,
-                NoAdsNotification = toast,
                 CompleteImage = done,
                 BarProgress = fill,
                 UpgradeFX = [burst],

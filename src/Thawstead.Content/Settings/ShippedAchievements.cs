@@ -23,6 +23,7 @@ public static class ShippedAchievements
             Achievement(StatisticParam.PeopleRescued, "rescuer", [1, 2, 3, 4, 5]),
             Achievement(StatisticParam.CharacterUpgraded, "trainer", [1, 5, 12, 25, 45]),
             Achievement(StatisticParam.ZombiesDefeated, "defender", [3, 15, 40, 80, 120]),
+            Achievement(StatisticParam.BlizardSurvived, "blizzard", [1, 3, 6, 10, 14]),
             Achievement(StatisticParam.GemsCollected, "gems", [5, 20, 50, 110, 220]),
             Achievement(StatisticParam.GemsGetFromAchievements, "collector", [3, 10, 20, 35, 55]),
         ]);

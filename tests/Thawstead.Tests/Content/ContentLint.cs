@@ -130,14 +130,14 @@ public sealed class ContentLint
     }
 
     [Fact]
-    public void EveryStatisticThatTheGameRaisesHasOneAchievementOfRisingTargets()
+    public void EveryStatisticHasAnAchievementOfRisingTargets()
     {
         using var game = new TestGame();
         var configs = game.Get<AchievementSettings>().AchievementConfigs;
         var followed = configs.Select(config => config.Param).ToHashSet();
         AssertNone([
             .. Enum.GetValues<StatisticParam>()
-                .Where(statistic => statistic != StatisticParam.BlizardSurvived && !followed.Contains(statistic))
+                .Where(statistic => !followed.Contains(statistic))
                 .Select(statistic => $"{statistic} has no achievement"),
             .. configs
                 .Where(config => configs.Count(other => other.Id == config.Id) > 1)

@@ -70,8 +70,8 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             game.Create<BoosterHabit>(timeline, options.Ads),
             game.Create<BuildingHabit>(),
             game.Create<UpgradingHabit>(),
-            game.Create<AchievementHabit>(false),
-            game.Create<PassiveUpgradeHabit>(false),
+            game.Create<AchievementHabit>(options.Ads == AdsChoice.All),
+            game.Create<PassiveUpgradeHabit>(options.Ads == AdsChoice.All),
         ];
 
         var quitAt = Math.Min(

@@ -14,15 +14,15 @@ public sealed class ExtragemsButton : Component
     public const string Placement = "AchievementDoubleReward";
 
     private IAchievementService achievementService = null!;
+    private NoAdsNotification noAdsNotification = null!;
 
     public required Button DoubleRewardBtn { get; init; }
     public required Label DoubleRewardText { get; init; }
-    public required NoAdsNotification NoAdsNotification { get; init; }
     public required IReadOnlyList<UiParticles> RecieveFX { get; init; }
 
-    public void Construct(IAchievementService achievementService)
+    public void Construct(IAchievementService achievementService, NoAdsNotification noAdsNotification)
     {
-        this.achievementService = achievementService;
+        (this.achievementService, this.noAdsNotification) = (achievementService, noAdsNotification);
         DoubleRewardBtn.Clicked += OnClick;
     }
 
@@ -39,7 +39,7 @@ public sealed class ExtragemsButton : Component
     public void OnClick()
     {
         if (!RewardedAds.Instance.ShowRewardAd(Placement, OnRewarded))
-            NoAdsNotification.Show();
+            noAdsNotification.Show();
     }
 
     public void OnRewarded(RewardedAds.ShowResult result)

@@ -17,6 +17,7 @@ public sealed class PassiveUpgradeElement : Component
     private const float BarSeconds = 0.4f;
 
     private Action<PassiveUpgradeElement>? onClickCallback;
+    private NoAdsNotification noAdsNotification = null!;
 
     public required Label NameField { get; init; }
     public Label? Description { get; init; }
@@ -34,7 +35,6 @@ public sealed class PassiveUpgradeElement : Component
     public required Picture AvailableBg { get; init; }
     public required Picture LockedBg { get; init; }
     public required Node RewardButton { get; init; }
-    public required NoAdsNotification NoAdsNotification { get; init; }
     public required Node CompleteImage { get; init; }
     public required Box BarProgress { get; init; }
     public required IReadOnlyList<UiParticles> UpgradeFX { get; init; }
@@ -46,9 +46,10 @@ public sealed class PassiveUpgradeElement : Component
     /// <summary>The ad's placement: one for each type, so that each is counted apart.</summary>
     public static string PlacementOf(PassiveUpgradeType type) => $"passive_upgrade_{type}";
 
-    public void Construct()
+    /// <param name="noAdsNotification">The screen's one toast, which a row made from a template has not.</param>
+    public void Construct(NoAdsNotification noAdsNotification)
     {
-        Constructed = true;
+        (Constructed, this.noAdsNotification) = (true, noAdsNotification);
         BuyButton.Require<Button>().Clicked += OnButtonClick;
         RewardButton.Require<Button>().Clicked += OnButtonClick;
     }
@@ -105,7 +106,7 @@ public sealed class PassiveUpgradeElement : Component
         if (!PassiveUpgrade.Config.ForReward)
             onClickCallback?.Invoke(this);
         else if (!RewardedAds.Instance.ShowRewardAd(PlacementOf(PassiveUpgrade.Type), OnRewarded))
-            NoAdsNotification.Show();
+            noAdsNotification.Show();
     }
 
     public void OnRewarded(RewardedAds.ShowResult result)

@@ -4,6 +4,7 @@ using Thawstead.Game.Economy.PassiveUpgrades;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Presentation.Widgets;
 using Thawstead.Game.Presentation.Windows;
+using Thawstead.Game.Services.Ads;
 
 namespace Thawstead.Game.Presentation.PassiveUpgrades;
 
@@ -15,6 +16,7 @@ public sealed class PassiveUpgradeWindow : Window, IListSource
     private PassiveUpgradeService passiveUpgradeService = null!;
     private PassiveUpgradeSettings passiveUpgradeSettings = null!;
     private ISoundService soundService = null!;
+    private NoAdsNotification noAdsNotification = null!;
 
     public required RecyclingList Scroller { get; init; }
     public required Func<PassiveUpgradeElement> RowTemplate { get; init; }
@@ -23,11 +25,12 @@ public sealed class PassiveUpgradeWindow : Window, IListSource
     public void Construct(
         PassiveUpgradeService passiveUpgradeService,
         PassiveUpgradeSettings passiveUpgradeSettings,
-        ISoundService soundService
+        ISoundService soundService,
+        NoAdsNotification noAdsNotification
     )
     {
         (this.passiveUpgradeService, this.passiveUpgradeSettings) = (passiveUpgradeService, passiveUpgradeSettings);
-        this.soundService = soundService;
+        (this.soundService, this.noAdsNotification) = (soundService, noAdsNotification);
         Scroller.Source = this;
         passiveUpgradeService.PassiveUpgradeBought += OnPassiveUpgradeBought;
     }
@@ -65,7 +68,7 @@ public sealed class PassiveUpgradeWindow : Window, IListSource
         var row = list.TakeView(RowTemplate);
         if (!row.Constructed)
         {
-            row.Construct();
+            row.Construct(noAdsNotification);
             row.Node.Get<ButtonsClickHandler>()?.Construct(soundService);
         }
         row.Node.Name = $"PassiveUpgrade {dataIndex}";
