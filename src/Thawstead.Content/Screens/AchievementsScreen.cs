@@ -49,7 +49,11 @@ public static class AchievementsScreen
             BannerWidth,
             84,
             Icon(HudIcons.Achievements, 70).At(Anchors.Left, 8),
-            Text("achievement_new", 18).Localized().Sized(BannerWidth - 100, 26).At(Anchors.TopLeft, 88, -10).LeftAligned(),
+            Text("achievement_new", 18)
+                .Localized()
+                .Sized(BannerWidth - 100, 26)
+                .At(Anchors.TopLeft, 88, -10)
+                .LeftAligned(),
             Heading("", 25).Sized(BannerWidth - 100, 36).At(Anchors.TopLeft, 88, -36).LeftAligned().Out(out Label name)
         );
         var mask = Group(BannerWidth, 100, face.At(Anchors.Left, 0, 4)).At(Anchors.Left).With(new Mask());
