@@ -1,5 +1,7 @@
+using Thawstead.Content.Animals;
 using Thawstead.Content.Camp;
 using Thawstead.Content.Gems;
+using Thawstead.Content.Golem;
 using Thawstead.Content.Heroes;
 using Thawstead.Content.Screens;
 using Thawstead.Content.Settings;
@@ -23,7 +25,7 @@ public static class MainScene
     ];
 
     /// <summary>Dormant until the container has given every component its dependencies.</summary>
-    private static readonly Func<Node>[] Camp = [CampSite.Create, Survivors.Create];
+    private static readonly Func<Node>[] Camp = [CampSite.Create, Survivors.Create, Menagerie.Create, GolemSite.Create];
 
     /// <summary>The root of each carries its installer.</summary>
     private static Func<Node>[] Huds(LaunchSettings launch) =>

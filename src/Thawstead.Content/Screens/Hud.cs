@@ -21,7 +21,8 @@ public static class Hud
         var settings = SettingsScreen.Create();
         var passiveUpgrades = PassiveUpgradesScreen.Create();
         var achievements = AchievementsScreen.Create();
-        var camp = CampScreen.Create(craft, upgrades, settings, passiveUpgrades, achievements);
+        var shop = AnimalScreens.Shop();
+        var camp = CampScreen.Create(craft, upgrades, settings, passiveUpgrades, achievements, shop);
         Window[] windows =
         [
             camp,
@@ -33,6 +34,9 @@ public static class Hud
             LanguageScreen.Create(settings),
             RewardScreens.Airdrop(),
             RewardScreens.Offline(),
+            shop,
+            AnimalScreens.Unfreeze(),
+            GolemScreen.Create(),
         ];
 
         var canvas = new Canvas();

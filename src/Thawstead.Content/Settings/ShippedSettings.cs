@@ -1,6 +1,7 @@
 using Thawstead.Content.Camp;
 using Thawstead.Content.Effects;
 using Thawstead.Content.Enemies;
+using Thawstead.Content.Golem;
 using Thawstead.Content.Heroes;
 using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Sounds;
@@ -39,6 +40,7 @@ public static class ShippedSettings
 
             LaunchSettings = launch,
             EnemiesSettings = ShippedEnemies.Create(),
+            GolemSettings = GolemTemplate.Settings(ShippedTriggers.Current.GolemParts),
         };
 
     private static CharacterSettings Characters() =>

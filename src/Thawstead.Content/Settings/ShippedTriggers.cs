@@ -1,4 +1,5 @@
 using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Events.Animals;
 using Thawstead.Game.Foundation.Triggers;
 
 namespace Thawstead.Content.Settings;
@@ -15,7 +16,39 @@ public sealed class ShippedTriggers
 
         foreach (var estate in ShippedEstates.All)
             Add(new ConstructedFinishedTrigger { Name = BuiltName(estate), Target = estate });
+
+        // The fox, the penguin, the reindeer and the mammoth; then the golem's body, arms and head.
+        AnimalAds =
+        [
+            .. AnimalNames.Zip(
+                AnimalGoals,
+                (animal, goal) => Add(new AdsWatchedTrigger { Name = $"Ads_{animal}", Goal = goal })
+            ),
+        ];
+        AnimalThaws =
+        [
+            .. AnimalNames.Select(animal => Add(new GemAnimalUnlockedTrigger { Name = $"Thawed_{animal}" })),
+        ];
+        GolemParts =
+        [
+            .. GolemGoals.Select(
+                (goal, part) => Add(new AdsWatchedTrigger { Name = $"Ads_Golem_{part + 1}", Goal = goal })
+            ),
+        ];
     }
+
+    private static readonly string[] AnimalNames = ["Fox", "Penguin", "Reindeer", "Mammoth"];
+    private static readonly int[] AnimalGoals = [1, 4, 7, 11];
+    private static readonly int[] GolemGoals = [2, 5, 9, 14];
+
+    /// <summary>Fire when enough ads are watched for each gem animal.</summary>
+    public IReadOnlyList<AdsWatchedTrigger> AnimalAds { get; }
+
+    /// <summary>Fire when each gem animal starts to thaw.</summary>
+    public IReadOnlyList<GemAnimalUnlockedTrigger> AnimalThaws { get; }
+
+    /// <summary>Fire when enough ads are watched for each part of the golem.</summary>
+    public IReadOnlyList<AdsWatchedTrigger> GolemParts { get; }
 
     public static ShippedTriggers Current => World.Current.Shared<ShippedTriggers>();
 

@@ -1,10 +1,12 @@
 using Thawstead.Engine.Composition;
 using Thawstead.Game.Presentation.Achievements;
 using Thawstead.Game.Presentation.Ads;
+using Thawstead.Game.Presentation.Animals;
 using Thawstead.Game.Presentation.Boards;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Crafting;
 using Thawstead.Game.Presentation.Emoji;
+using Thawstead.Game.Presentation.Golem;
 using Thawstead.Game.Presentation.HpBars;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Options;
@@ -51,6 +53,9 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
         Bind<AirdropWindow>();
         Bind<OfflineRewardWindow>();
         Bind<AirdropCharges>();
+        Bind<AnimalShopWindow>();
+        Bind<UnfreezeAnimalWindow>();
+        Bind<GolemUnlockWindow>();
         bindings.SetOrder<WindowSwitcher>(SwitcherOrder);
 
         void Bind<T>()

@@ -1,4 +1,5 @@
 using Thawstead.Engine.Composition;
+using Thawstead.Game.Characters.Golem;
 using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Economy.Balancing;
@@ -50,6 +51,8 @@ public sealed class SettingsInstaller : IInstaller
 
     public required EnemiesSettings EnemiesSettings { get; init; }
 
+    public required GolemSettings GolemSettings { get; init; }
+
     public void InstallBindings(Bindings bindings)
     {
         bindings.Ready(ItemsTransitorSettings);
@@ -71,6 +74,7 @@ public sealed class SettingsInstaller : IInstaller
 
         bindings.Ready(PassiveUpgradeSettings);
         bindings.Ready(AchievementSettings);
+        bindings.Ready(GolemSettings);
 
         bindings.Ready(LaunchSettings);
         bindings.Ready(LaunchSettings.App);

@@ -1,6 +1,7 @@
 using Thawstead.Engine.Composition;
 using Thawstead.Game.Characters.Combat;
 using Thawstead.Game.Characters.Fighting;
+using Thawstead.Game.Characters.Golem;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Navigation;
 using Thawstead.Game.Characters.Raids;
@@ -22,6 +23,7 @@ using Thawstead.Game.Economy.Storages;
 using Thawstead.Game.Economy.Views;
 using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Events.Airdrop;
+using Thawstead.Game.Events.Animals;
 using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Time;
@@ -107,9 +109,13 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<HeroesHealer>().AsInterfacesAndSelf().Eager();
 
         bindings.Single<GameField>().As<IGameField>();
-        bindings.Single<AdsCounter>().Eager();
+        bindings.Single<AdsCounter>().AsInterfacesAndSelf().Eager();
         bindings.Single<CatalogueLevelEvents>().As<ILevelEvents>();
         bindings.Single<EstateAnalytics>().AsInterfaces();
+        bindings.Single<DecorationAnimals>().AsInterfaces();
+        bindings.Single<GemAnimals>().AsInterfacesAndSelf().Eager();
+        bindings.Single<GemAnimalsCollector>().Eager();
+        bindings.Single<GolemSpawner>().AsInterfacesAndSelf();
 
         bindings.Single<PendingExpeditions>().AsInterfaces();
 

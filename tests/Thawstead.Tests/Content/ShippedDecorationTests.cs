@@ -57,14 +57,15 @@ public sealed class ShippedDecorationTests : IDisposable
         var target = game.World.Spawn(new Node("Golem platform") { LocalPosition = ValleyMap.GolemPlatform.Position });
         labels.AddCounter(target, Vector3.UnitY * 2.5f, 2);
         game.Run(0.1f);
-        Assert.Empty(game.World.Scenes.FindAll<AdsCounterUI>());
+        Assert.DoesNotContain(game.World.Scenes.FindAll<AdsCounterUI>(), label => label.Node.Active);
 
         game.Buy("FIER_TOWER_0", "WORK_BENCH_1", "AXE_1", "WOOD_STORAGE_1", "FIER_TOWER_1", "FOOD_STORAGE_1");
         game.Buy("PICKAXE_1", "STONE_STORAGE_1");
         ads.OnAdsWatched();
         game.Run(0.1f);
 
-        var label = Assert.Single(game.World.Scenes.FindAll<AdsCounterUI>());
+        // The shipped animals and golem platform have labels of their own.
+        var label = Assert.Single(game.World.Scenes.FindAll<AdsCounterUI>(), label => label.Attacher.Bone == target);
         Assert.Equal("1/2", label.Node.Find<Thawstead.Engine.Ui.Label>()!.Text);
         Near.Equal(target.Position + Vector3.UnitY * 2.5f, label.Node.Position);
     }

@@ -1,3 +1,4 @@
+using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Foundation.Triggers;
 using Thawstead.Game.Services.Ads;
 
@@ -5,7 +6,9 @@ namespace Thawstead.Game.Presentation.Ads;
 
 /// <summary>Lends out the labels over what unlocks after a number of ads; they all count on together.</summary>
 /// <param name="showTrigger">No label shows before this has happened.</param>
-public sealed class AdsCounterFactory(Node container, Func<AdsCounterUI> template, GameTrigger showTrigger) : Component
+public sealed class AdsCounterFactory(Node container, Func<AdsCounterUI> template, GameTrigger showTrigger)
+    : Component,
+        IAdsLabels
 {
     // After the trigger's other listeners, so that what it brings about is in place when the labels appear.
     private const int ShowOrder = 10000;

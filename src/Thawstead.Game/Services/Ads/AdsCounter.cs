@@ -1,10 +1,11 @@
 using Thawstead.Game.Foundation.Saving;
+using Thawstead.Game.Foundation.Triggers;
 
 namespace Thawstead.Game.Services.Ads;
 
 /// <summary>Counts the rewarded ads that paid their reward, over the whole life of the installation.</summary>
 /// <remarks>It is the currency of everything that unlocks after a number of ads, so it only ever grows.</remarks>
-public sealed class AdsCounter
+public sealed class AdsCounter : IWatchedAds
 {
     public const string ADS_WATCHED_SAVEKEY = "ads_watched";
 

@@ -1,0 +1,54 @@
+using Thawstead.Content.Animations.Animals;
+using Thawstead.Content.Camp;
+using Thawstead.Content.Effects;
+using Thawstead.Content.Models.Animals;
+using Thawstead.Content.Models.Story;
+using Thawstead.Engine.Animation;
+using Thawstead.Engine.Graphics;
+using Thawstead.Engine.Navigation;
+using Thawstead.Game.Characters.Navigation;
+using Thawstead.Game.Events.Animals;
+
+namespace Thawstead.Content.Animals;
+
+/// <summary>An animal with its body, its clips, the ice that may hold it, and the burst with which the ice breaks.</summary>
+public static class AnimalTemplate
+{
+    /// <param name="iceSize">The ice block's scale, where a person's block is 1.</param>
+    /// <param name="walks">The shortest and the longest walk.</param>
+    public static Animal Create(Beast beast, BeastClips clips, float iceSize, Vector2 walks, float labelHeight)
+    {
+        var follower = new PathFollower { MaxSpeed = clips.WalkSpeed };
+        var root = new Node(beast.Name).With(follower, new PathFollowerNavAgent(follower));
+        var player = root.AddChild(beast.Build()).Add(new ClipPlayer());
+
+        var block = new Node("Block") { LocalScale = new(iceSize) }
+            .With(new Node("Clear").With(new MeshView(IceModels.Block) { Material = IceModels.Clear }))
+            .With(new Node("Foot").With(new MeshView(IceModels.Foot)));
+        var ice = new Node("Ice") { Active = false }.With(block);
+        var burst = MagicEffects.IceShatter();
+        burst.Node.Active = false;
+        burst.Node.LocalScale = new(MathF.Max(0.6f, iceSize));
+        return root.With(ice, burst.Node)
+            .Add(
+                new Animal
+                {
+                    AttachesHeight = labelHeight,
+                    MoveDistance = walks,
+                    MoveSpeed = clips.WalkSpeed,
+                    ClipPlayer = player,
+                    NavMeshAgent = root.Require<PathFollowerNavAgent>(),
+                    Sequences =
+                    [
+                        .. clips.Sequences.Select(sequence => new AnimalSequence([
+                            .. sequence.Select(clip => (ClipTransition)clip),
+                        ])),
+                    ],
+                    FrozenIdle = clips.Frozen,
+                    VfxUnfreeze = burst.Node,
+                    Ice = ice,
+                    FrozenObstacle = () => Footings.Round(2),
+                }
+            );
+    }
+}
