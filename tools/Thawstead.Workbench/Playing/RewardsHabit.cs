@@ -54,7 +54,8 @@ public sealed class RewardsHabit(
         }
         if (unfreeze.IsShown)
         {
-            hand.Tap(unfreeze.Node.FindNode("Thaw"));
+            if (hand.Tap(unfreeze.Node.FindNode("Thaw")))
+                Note($"{animals.Animals.Count(animal => animal.IsUnlocked)}. animal thawed");
             return true;
         }
         if (!shop.IsShown)
