@@ -74,7 +74,7 @@ public static class AchievementsScreen
 
     private static ExtragemsButton Double()
     {
-        var face = Row(6, Sign(Symbols.Play, 26), Caption("", 24).Out(out Label sum), Icon(ItemIcons.Gem, 36));
+        var face = Row(6, Icon(HudIcons.Video, 44), Caption("", 24).Out(out Label sum), Icon(ItemIcons.Gem, 36));
         var button = PushButton(Plates.Blue, 270, 66, face.At(Anchors.Center)).Named("Double reward");
         var confetti = Group(270, 66).Add(UiEffects.Confetti());
         confetti.Node.Active = false;

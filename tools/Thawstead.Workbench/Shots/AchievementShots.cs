@@ -32,6 +32,9 @@ public sealed class AchievementShots : IShotScript
         game.Get<AchievementWindow>().Show();
         game.Run(1.5f);
         photographer.Take(game.World, "achievement-achievements");
+        game.Get<AchievementWindow>().JumpToElement(0, 0);
+        game.Run(0.5f);
+        photographer.Take(game.World, "achievement-achievements-top");
         game.Get<AchievementWindow>().HideForInspectorEvents();
         game.Run(1);
 
@@ -45,5 +48,8 @@ public sealed class AchievementShots : IShotScript
         game.Get<PassiveUpgradeWindow>().Show();
         game.Run(1.5f);
         photographer.Take(game.World, "achievement-passive-upgrades");
+        game.Get<PassiveUpgradeWindow>().JumpToElement(upgrades.PassiveUpgrades.Count - 1, 0);
+        game.Run(0.5f);
+        photographer.Take(game.World, "achievement-passive-upgrades-end");
     }
 }

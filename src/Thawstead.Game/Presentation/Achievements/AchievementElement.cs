@@ -50,6 +50,9 @@ public sealed class AchievementElement : Component
         Description.Text = strings.GetLocalizedString(achievement.Config.Description);
         Icon.Picture = achievement.Config.Sprite ?? Icon.Picture;
         SetStaticUI();
+
+        // A recycled row may still be sliding to where its former achievement stood.
+        Tween.KillAll(BarProgress);
         BarProgress.SlideToShow(Progress());
         onClickCallback = onClick;
     }

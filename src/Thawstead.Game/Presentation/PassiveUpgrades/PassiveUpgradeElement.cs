@@ -63,6 +63,9 @@ public sealed class PassiveUpgradeElement : Component
             Description.Text = strings.GetLocalizedString(upgrade.Config.Description);
         Icon.Picture = upgrade.Config.Sprite ?? Icon.Picture;
         SetStaticUI();
+
+        // A recycled row may still be sliding to where its former upgrade stood.
+        Tween.KillAll(BarProgress);
         BarProgress.SlideToShow(Progress());
         onClickCallback = onClick;
     }
