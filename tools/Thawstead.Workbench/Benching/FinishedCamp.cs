@@ -14,6 +14,8 @@ public sealed class FinishedCamp
 {
     // Long enough for the newcomers to walk in and the camp to settle into its rounds.
     private const float SettlingSeconds = 20;
+    private const float CrowdSettlingSeconds = 2;
+    private const float CrowdSpacing = 1.2f;
 
     // The dead walk in from the ring well within this, and a raid is over well within the next.
     private const float RaidMarchSeconds = 60;
@@ -61,13 +63,20 @@ public sealed class FinishedCamp
             game.Run(0.5f);
     }
 
-    /// <summary>Multiplies the characters, for a measure of how the simulation grows with them.</summary>
+    /// <summary>Multiplies the characters, heroes and the dead alike, for a measure of how the simulation grows with them.</summary>
     public void Crowd(int times)
     {
-        var factory = game.Get<IHeroFactory>();
+        var heroes = game.Get<IHeroFactory>();
         var newcomers = Heroes.Count * (times - 1);
         for (var index = 0; index < newcomers; index++)
-            factory.CreateNearCampfire(HeroSkins.Strangers[index % HeroSkins.Strangers.Count]);
-        game.Run(SettlingSeconds);
+            heroes.CreateNearCampfire(HeroSkins.Strangers[index % HeroSkins.Strangers.Count]);
+        var dead = game.Get<EnemyFactory>();
+        foreach (var enemy in dead.Enemies.ToArray())
+        {
+            for (var copy = 1; copy < times; copy++)
+                dead.CreateRandom(enemy.Node.Position + new Vector3(copy * CrowdSpacing, 0, 0), enemy.Node.Rotation);
+        }
+        // Short, so that a raid is still being fought when the crowd is measured.
+        game.Run(CrowdSettlingSeconds);
     }
 }

@@ -56,7 +56,10 @@ public sealed class BenchVerb : IVerb
         return complaints.Exceptions == 0 ? 0 : CommandLine.Failed;
     }
 
-    /// <summary>Steps a camp with nothing drawn, as it is and then crowded, so a display changes none of these figures.</summary>
+    /// <summary>
+    /// Steps a camp with nothing drawn, so a display changes none of these figures; then a second camp, crowded at the
+    /// moment the first was measured from, as a raid thins out while it is measured.
+    /// </summary>
     private static (SimulationSpeed Speed, double CrowdRatio, int Characters, bool Raid) Simulate(
         Complaints complaints,
         TextWriter log
@@ -70,9 +73,15 @@ public sealed class BenchVerb : IVerb
         log.WriteLine($"The finished camp, with {characters} characters{(raid ? ", in a raid" : "")}.");
         var simulation = SimulationSpeed.Measure(world);
         log.WriteLine($"Simulation: {simulation.Milliseconds} ms and {simulation.AllocatedBytes} bytes a step.");
-        camp.Crowd(CrowdFactor);
-        var crowded = SimulationSpeed.Measure(world);
-        log.WriteLine($"With {camp.Characters} characters: {crowded.Milliseconds} ms a step.");
+
+        using var crowdedWorld = new World();
+        complaints.Watch(crowdedWorld);
+        var crowdedCamp = new FinishedCamp(crowdedWorld);
+        crowdedCamp.StartRaid();
+        crowdedCamp.Crowd(CrowdFactor);
+        var crowd = crowdedCamp.Characters;
+        var crowded = SimulationSpeed.Measure(crowdedWorld);
+        log.WriteLine($"With {crowd} characters: {crowded.Milliseconds} ms a step.");
         return (simulation, Math.Round(crowded.Milliseconds / simulation.Milliseconds, 2), characters, raid);
     }
 
