@@ -29,7 +29,13 @@ public static class RewardScreens
         var decline = TextButton(Plates.Blue, "airdrop_decline", 200, 64).Named("No thanks");
         var content = Column(
                 14,
-                Icon(BalloonPicture, 210),
+                // A patch of sky for the balloon to hang in.
+                Group(
+                    210,
+                    210,
+                    Panel(Plates.Glow).Inset(-12).Tinted(Palette.Ice.WithAlpha(0.5f)),
+                    Icon(BalloonPicture, 210).Inset()
+                ),
                 Text("airdrop_text", 22).Localized().Sized(470, 60),
                 Row(12, [.. Supplies.Select(type => amounts[type])]),
                 Group(0, 4),

@@ -28,9 +28,14 @@ public sealed class AirdropHabit(
                 || hand.Tap(welcome.Node.FindNode("Collect"));
         if (offer.IsShown)
             return hand.Tap(offer.Node.FindNode(watches ? "Claim" : "No thanks"));
-        return watches
-            && balloon is { Node.ActiveInTree: true, State: AirdropBalloonState.Voyage, CurrentBox: null }
-            && hand.TapWorld(balloon.Collider.Bounds.Center);
+        if (
+            !watches
+            || balloon is not { Node.ActiveInTree: true, State: AirdropBalloonState.Voyage, CurrentBox: null }
+            || !hand.TapWorld(balloon.Collider.Bounds.Center)
+        )
+            return false;
+        Note("balloon tapped");
+        return true;
     }
 
     private void Watch()

@@ -4,7 +4,7 @@ using Thawstead.Game.Presentation.Hud;
 
 namespace Thawstead.Workbench.Playing;
 
-/// <summary>Taps each booster's button whenever it is idle, and asks for no new crate while one still lies at the fire.</summary>
+/// <summary>Taps each booster's button whenever it is idle; it calls for a crate only when none lies or flies for a while.</summary>
 /// <remarks>Without ads it taps only a button that is free: the airdrop's, which opens the offer, it leaves alone.</remarks>
 public sealed class BoosterHabit(
     World world,
@@ -17,10 +17,16 @@ public sealed class BoosterHabit(
     // A refused ad is not asked for again at once, as a player who saw the toast would wait.
     private const double PatienceSeconds = 60;
 
+    // Long enough for the balloon to come by on its own first, and be tapped.
+    private const double BalloonSeconds = 150;
+
     private readonly Dictionary<BoosterButton, double> nextTry = [];
+    private double skyClearSince;
 
     public bool Act(Hand hand)
     {
+        if (balloon.CurrentBox is not null || balloon.State != AirdropBalloonState.Leave)
+            skyClearSince = world.Clock.Time;
         if (!screen.IsShown)
             return false;
         foreach (var button in (BoosterButton[])[screen.SpeedUp, screen.AddHero, screen.Airdrop])
@@ -38,5 +44,5 @@ public sealed class BoosterHabit(
         button is { CanvasGroup: { Alpha: 1, Interactable: true }, Booster.IsPlaying: false }
         && (ads == AdsChoice.All || (button.IsFree && button != screen.Airdrop))
         && world.Clock.Time >= nextTry.GetValueOrDefault(button)
-        && (button != screen.Airdrop || (balloon.CurrentBox is null && balloon.State == AirdropBalloonState.Leave));
+        && (button != screen.Airdrop || world.Clock.Time - skyClearSince > BalloonSeconds);
 }
