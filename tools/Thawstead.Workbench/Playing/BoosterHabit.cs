@@ -11,14 +11,14 @@ public sealed class BoosterHabit(
     MainScreen screen,
     AirdropBalloon balloon,
     TextWriter timeline,
-    AdsChoice ads
+    PlayOptions options
 ) : IHabit
 {
     // A refused ad is not asked for again at once, as a player who saw the toast would wait.
     private const double PatienceSeconds = 60;
 
-    // Long enough for the balloon to come by on its own first, and be tapped.
-    private const double BalloonSeconds = 150;
+    // Long enough for the balloon to come by on its own first, and be tapped; a player on short sittings waits less.
+    private readonly double balloonSeconds = Math.Min(150, (options.RestartEvery ?? float.MaxValue) / 2);
 
     private readonly Dictionary<BoosterButton, double> nextTry = [];
     private double skyClearSince;
@@ -42,7 +42,7 @@ public sealed class BoosterHabit(
 
     private bool IsWorthATap(BoosterButton button) =>
         button is { CanvasGroup: { Alpha: 1, Interactable: true }, Booster.IsPlaying: false }
-        && (ads == AdsChoice.All || (button.IsFree && button != screen.Airdrop))
+        && (options.Ads == AdsChoice.All || (button.IsFree && button != screen.Airdrop))
         && world.Clock.Time >= nextTry.GetValueOrDefault(button)
-        && (button != screen.Airdrop || world.Clock.Time - skyClearSince > BalloonSeconds);
+        && (button != screen.Airdrop || world.Clock.Time - skyClearSince > balloonSeconds);
 }

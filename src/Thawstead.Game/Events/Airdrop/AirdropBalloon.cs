@@ -29,6 +29,7 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
     private Vector3 target;
     private Vector3 capturedPosition;
     private float voyageTime;
+    private AirdropBox? currentBox;
 
     /// <summary>Units a second.</summary>
     public float Speed { get; init; } = 5;
@@ -60,8 +61,6 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
                 PlaceAtSpawn();
         }
     }
-
-    private AirdropBox? currentBox;
 
     private Vector3 DropPoint => campfire.AirdropPosition.Position + Vector3.UnitY * DropPointLift;
 
