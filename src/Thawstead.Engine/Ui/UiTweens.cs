@@ -26,6 +26,10 @@ public static class UiTweens
     public static Tween ResizeTo(this Box box, Vector2 size, float seconds) =>
         Tween.To(() => box.Size, value => box.Size = value, size, seconds).For(box);
 
+    /// <summary>Slides a bar's fill to show the progress, as <see cref="Box.SlideToShow"/> does at once.</summary>
+    public static Tween SlideToShow(this Box fill, float progress, float seconds) =>
+        fill.SlideTo(fill.Offset with { X = -(1 - Maths.Clamp01(progress)) * fill.Extent.X }, seconds);
+
     /// <summary>Brings a row to the top edge, as far as the list goes. It gives way when the player takes hold.</summary>
     public static void JumpTo(this RecyclingList list, int dataIndex, float seconds)
     {

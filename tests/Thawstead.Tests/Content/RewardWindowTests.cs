@@ -42,6 +42,30 @@ public sealed class RewardWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheWindowOpensAtTheNewestAchievementAndThenAtTheFirstThatIsDue()
+    {
+        var (quarry, defender) = (Achievement(StatisticParam.StonesMined), Achievement(StatisticParam.ZombiesDefeated));
+        Statistics.IncreaseParam(StatisticParam.StonesMined, quarry.Config.Levels[0].Target);
+        Statistics.IncreaseParam(StatisticParam.ZombiesDefeated, defender.Config.Levels[0].Target);
+        var window = game.Get<AchievementWindow>();
+        var list = window.Node.Find<RecyclingList>()!;
+
+        window.Show();
+        game.Run(1.5f);
+        Assert.Equal(
+            Math.Min(list.TopOf(Achievements.Achievements.ToList().IndexOf(defender)), list.LastPosition),
+            list.Position,
+            1f
+        );
+        Assert.Null(Achievements.LastAchievedAchievement);
+        window.HideForInspectorEvents();
+        game.Run(1);
+        window.Show();
+        game.Run(1.5f);
+        Assert.Equal(list.TopOf(Achievements.Achievements.ToList().IndexOf(quarry)), list.Position, 1f);
+    }
+
+    [Fact]
     public void TheDoubleRewardOffersEveryReachedLevelTwiceAndPaysThemAfterTheAd()
     {
         Assert.False(Achievements.HasNotRecievedAchivements());
@@ -107,7 +131,12 @@ public sealed class RewardWindowTests : IDisposable
         Assert.Equal(1, Statistics.GetParam(StatisticParam.TutorialFinished));
         Assert.True(banner.Node.Active);
         Assert.Equal("Settled In", banner.AchievementName.Text);
-        game.Run(6);
+
+        // A second one shows its name and unrolls again, but the banner still goes when the first one's time is up.
+        game.Run(2);
+        Statistics.IncreaseParam(StatisticParam.StonesMined, 1000);
+        Assert.Equal("Stonebreaker", banner.AchievementName.Text);
+        game.Run(3.8f);
         Assert.False(banner.Node.Active);
     }
 

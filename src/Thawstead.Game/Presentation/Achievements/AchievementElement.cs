@@ -6,6 +6,7 @@ using Thawstead.Engine.Ui.Controls;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Widgets;
 
 namespace Thawstead.Game.Presentation.Achievements;
 
@@ -62,7 +63,7 @@ public sealed class AchievementElement : Component
     {
         SetStaticUI();
         Tween.KillAll(BarProgress);
-        BarProgress.SlideTo(BarProgress.Offset with { X = -(1 - Progress()) * BarProgress.Extent.X }, BarSeconds);
+        BarProgress.SlideToShow(Progress(), BarSeconds);
     }
 
     /// <summary>Empties the bar for the next level, and celebrates the one received.</summary>
@@ -70,11 +71,7 @@ public sealed class AchievementElement : Component
     {
         Tween.KillAll(BarProgress);
         BarProgress.SlideToShow(0);
-        foreach (var effect in RecieveFX)
-        {
-            effect.Node.Active = true;
-            effect.Play();
-        }
+        RecieveFX.PlayAll();
     }
 
     private void OnButtonClick() => onClickCallback?.Invoke(this);

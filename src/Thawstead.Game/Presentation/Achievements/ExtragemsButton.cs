@@ -3,6 +3,7 @@ using Thawstead.Engine.Tweens;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Game.Events.Achievements;
+using Thawstead.Game.Presentation.Widgets;
 using Thawstead.Game.Services.Ads;
 using RewardedAds = Thawstead.Game.Services.Ads.Ads;
 
@@ -46,11 +47,7 @@ public sealed class ExtragemsButton : Component
     {
         if (!result.Success)
             return;
-        foreach (var effect in RecieveFX)
-        {
-            effect.Node.Active = true;
-            effect.Play();
-        }
+        RecieveFX.PlayAll();
         foreach (var achievement in achievementService.Achievements)
         {
             while (achievement is { IsAchieved: true, IsRecieved: false })
@@ -68,10 +65,6 @@ public sealed class ExtragemsButton : Component
     public void StopFX()
     {
         Node.KillTweens();
-        foreach (var effect in RecieveFX)
-        {
-            effect.Stop();
-            effect.Node.Active = false;
-        }
+        RecieveFX.StopAll();
     }
 }

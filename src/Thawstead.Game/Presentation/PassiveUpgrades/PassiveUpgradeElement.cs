@@ -6,6 +6,7 @@ using Thawstead.Engine.Ui.Controls;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Economy.PassiveUpgrades;
 using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Widgets;
 using Thawstead.Game.Services.Ads;
 using RewardedAds = Thawstead.Game.Services.Ads.Ads;
 
@@ -91,17 +92,13 @@ public sealed class PassiveUpgradeElement : Component
     {
         SetStaticUI();
         Tween.KillAll(BarProgress);
-        BarProgress.SlideTo(BarProgress.Offset with { X = -(1 - Progress()) * BarProgress.Extent.X }, BarSeconds);
+        BarProgress.SlideToShow(Progress(), BarSeconds);
     }
 
     /// <summary>Celebrates a level bought.</summary>
     public void Upgrade()
     {
-        foreach (var effect in UpgradeFX)
-        {
-            effect.Node.Active = true;
-            effect.Play();
-        }
+        UpgradeFX.PlayAll();
     }
 
     public void OnButtonClick()
