@@ -14,13 +14,23 @@ namespace Thawstead.Content.Animals;
 /// <summary>An animal with its body, its clips, the ice that may hold it, and the burst with which the ice breaks.</summary>
 public static class AnimalTemplate
 {
+    /// <param name="size">How much larger than life it is drawn, so that the small ones read from the camera's height.</param>
     /// <param name="iceSize">The ice block's scale, where a person's block is 1.</param>
     /// <param name="walks">The shortest and the longest walk.</param>
-    public static Animal Create(Beast beast, BeastClips clips, float iceSize, Vector2 walks, float labelHeight)
+    public static Animal Create(
+        Beast beast,
+        BeastClips clips,
+        float size,
+        float iceSize,
+        Vector2 walks,
+        float labelHeight
+    )
     {
-        var follower = new PathFollower { MaxSpeed = clips.WalkSpeed };
+        var follower = new PathFollower { MaxSpeed = clips.WalkSpeed * size };
         var root = new Node(beast.Name).With(follower, new PathFollowerNavAgent(follower));
-        var player = root.AddChild(beast.Build()).Add(new ClipPlayer());
+        var body = root.AddChild(beast.Build());
+        body.LocalScale = new(size);
+        var player = body.Add(new ClipPlayer());
 
         var block = new Node("Block") { LocalScale = new(iceSize) }
             .With(new Node("Clear").With(new MeshView(IceModels.Block) { Material = IceModels.Clear }))
@@ -35,7 +45,7 @@ public static class AnimalTemplate
                 {
                     AttachesHeight = labelHeight,
                     MoveDistance = walks,
-                    MoveSpeed = clips.WalkSpeed,
+                    MoveSpeed = clips.WalkSpeed * size,
                     ClipPlayer = player,
                     NavMeshAgent = root.Require<PathFollowerNavAgent>(),
                     Sequences =

@@ -13,56 +13,22 @@ public static class Menagerie
     private static readonly AnimalSettings HareSettings = new()
     {
         Name = "Hare",
-        Template = () => AnimalTemplate.Create(ValleyBeasts.Hare, BeastClips.Hare, 0.4f, new(2, 6), 2.5f),
+        Template = () => AnimalTemplate.Create(ValleyBeasts.Hare, BeastClips.Hare, 1.4f, 0.5f, new(2, 6), 2.5f),
     };
 
     private static readonly AnimalSettings DeerSettings = new()
     {
         Name = "Deer",
-        Template = () => AnimalTemplate.Create(ValleyBeasts.Deer, BeastClips.Deer, 0.9f, new(3, 8), 4.5f),
+        Template = () => AnimalTemplate.Create(ValleyBeasts.Deer, BeastClips.Deer, 1.15f, 1, new(3, 8), 4.5f),
     };
 
     /// <summary>Each with the ads that thaw it, in the order of <see cref="ValleyMap.FrozenAnimals"/>.</summary>
     public static IReadOnlyList<GemAnimalSettings> GemAnimals(ShippedTriggers triggers) =>
         [
-            Gem(triggers, 0, "Fox", "animal_fox_description", ValleyBeasts.Fox, BeastClips.Fox, 0.62f, 3.5f, 60, 3),
-            Gem(
-                triggers,
-                1,
-                "Penguin",
-                "animal_penguin_description",
-                ValleyBeasts.Penguin,
-                BeastClips.Penguin,
-                0.62f,
-                3.8f,
-                75,
-                4
-            ),
-            Gem(
-                triggers,
-                2,
-                "Reindeer",
-                "animal_reindeer_description",
-                ValleyBeasts.Reindeer,
-                BeastClips.Reindeer,
-                0.95f,
-                5.5f,
-                90,
-                6
-            ),
-            Gem(
-                triggers,
-                3,
-                "Mammoth",
-                "animal_mammoth_description",
-                ValleyBeasts.Mammoth,
-                BeastClips.Mammoth,
-                1.45f,
-                7.5f,
-                120,
-                10,
-                isUnusual: true
-            ),
+            Gem(triggers, 0, new(ValleyBeasts.Fox, BeastClips.Fox, 1.5f, 0.9f, 4.5f), 60, 3),
+            Gem(triggers, 1, new(ValleyBeasts.Penguin, BeastClips.Penguin, 1.35f, 0.8f, 4.5f), 75, 4),
+            Gem(triggers, 2, new(ValleyBeasts.Reindeer, BeastClips.Reindeer, 1.15f, 1.1f, 6), 90, 6),
+            Gem(triggers, 3, new(ValleyBeasts.Mammoth, BeastClips.Mammoth, 1, 1.45f, 7.5f), 120, 10, isUnusual: true),
         ];
 
     public static Node Create()
@@ -134,27 +100,27 @@ public static class Menagerie
     private static GemAnimalSettings Gem(
         ShippedTriggers triggers,
         int index,
-        string label,
-        string description,
-        Beast beast,
-        BeastClips clips,
-        float iceSize,
-        float labelHeight,
+        Kind kind,
         float countdown,
         int income,
         bool isUnusual = false
     ) =>
         new()
         {
-            Name = label,
-            Template = () => AnimalTemplate.Create(beast, clips, iceSize, new(2.5f, 6), labelHeight),
+            Name = kind.Beast.Name,
+            Template = () =>
+                AnimalTemplate.Create(kind.Beast, kind.Clips, kind.Size, kind.Ice, new(2.5f, 6), kind.Label),
             Trigger = triggers.AnimalAds[index],
             UnlockTrigger = triggers.AnimalThaws[index],
             Countdown = countdown,
             Income = [income],
-            Label = label,
-            Description = description,
-            Icon = Icon.Of(pen => Icon.Fitted(beast.Mesh)(pen.Yaw(-50))),
+            Label = kind.Beast.Name,
+            Description = $"animal_{kind.Beast.Name.ToLowerInvariant()}_description",
+            // The icon's camera stands behind the model: turned, the animal shows its face and its flank.
+            Icon = Icon.Of(pen => Icon.Fitted(kind.Beast.Mesh)(pen.Yaw(100))),
             IsUnusual = isUnusual,
         };
+
+    /// <summary>An animal's body and clips, how much larger than life it is, the size of its ice, and its label's height.</summary>
+    private sealed record Kind(Beast Beast, BeastClips Clips, float Size, float Ice, float Label);
 }

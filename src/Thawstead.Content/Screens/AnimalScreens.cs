@@ -15,7 +15,7 @@ namespace Thawstead.Content.Screens;
 /// <summary>The animal shop and its rows, and the popup that says an animal may thaw.</summary>
 public static class AnimalScreens
 {
-    private const float RowHeight = 150;
+    private const float RowHeight = 164;
     private const float TextLeft = 128;
 
     private static readonly Picture IceIcon = Models.Icons.Icon.Of(Models.Icons.Icon.Fitted(IceModels.Block));
@@ -90,7 +90,7 @@ public static class AnimalScreens
             RowHeight,
             Panel(Plates.Tile, 108, 108, Icon(null, 104).Out(out Image icon)).At(Anchors.Left, 10),
             Heading("", 26).Sized(230, 36).At(Anchors.TopLeft, TextLeft, -10).LeftAligned().Out(out Label name),
-            Text("", 17).Sized(360, 46).At(Anchors.TopLeft, TextLeft, -46).LeftAligned().Out(out Label description),
+            Text("", 17).Sized(372, 46).At(Anchors.TopLeft, TextLeft, -44).LeftAligned().Out(out Label description),
             bar,
             Caption("", 19).Sized(190, 30).At(Anchors.BottomLeft, TextLeft, 16).Out(out Label progress),
             Panel(Plates.Amber with { Radius = 12 }, 96, 30, Caption("animal_rare", 17).Localized())
@@ -113,6 +113,9 @@ public static class AnimalScreens
                 Description = description,
                 Icon = icon,
                 UnfreezeButton = thaw.Require<Engine.Ui.Controls.Button>(),
+                UnfreezeFace = thaw.Find<Image>()!,
+                AvailableFace = Plates.Green,
+                LockedFace = Plates.Grey,
                 UnusualTab = rare.Node,
                 BarProgress = fill,
                 BarText = progress,

@@ -37,7 +37,7 @@ public sealed class AnimalsScene : IWorkbenchScene
     public void Build(SceneStage stage)
     {
         stage.AddGround();
-        var frozen = Gems.Select(gem => AnimalTemplate.Create(gem.Beast, gem.Clips, gem.Ice, new(2, 6), 4)).ToList();
+        var frozen = Gems.Select(gem => AnimalTemplate.Create(gem.Beast, gem.Clips, 1, gem.Ice, new(2, 6), 4)).ToList();
         List<Node> actors = [.. frozen.Select(animal => animal.Node)];
         actors.Add(GolemSite.Create());
         actors.Add(new Node("Gap"));

@@ -1,3 +1,4 @@
+using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Particles;
 using Thawstead.Engine.Tweens;
 using Thawstead.Engine.Ui;
@@ -25,6 +26,13 @@ public sealed class AnimalShopElement : Component
     public required Image Icon { get; init; }
 
     public required Button UnfreezeButton { get; init; }
+
+    /// <summary>The button's plate, which shows whether it can be pressed.</summary>
+    public required Image UnfreezeFace { get; init; }
+
+    public required Picture AvailableFace { get; init; }
+
+    public required Picture LockedFace { get; init; }
 
     public required Node UnusualTab { get; init; }
 
@@ -100,6 +108,7 @@ public sealed class AnimalShopElement : Component
         UnusualTab.Active = data.AnimalSettings.IsUnusual;
         BarText.Text = $"{adsCounter.Counter}/{data.Goal}";
         UnfreezeButton.Interactable = adsCounter.Counter >= data.Goal && data.IsFrozen;
+        UnfreezeFace.Picture = UnfreezeButton.Interactable ? AvailableFace : LockedFace;
         UnfreezeButton.Node.Active = data.IsFrozen;
         CompleteImage.Active = CompleteText.Active = !data.IsFrozen;
         Log.Info($"FFF {data.AnimalSettings.Name} IsUnlocked: {data.IsUnlocked} IsFrozen: {data.IsFrozen}");
