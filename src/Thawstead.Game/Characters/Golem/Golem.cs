@@ -1,4 +1,5 @@
 using Thawstead.Engine.Animation;
+using Thawstead.Game.Characters.Animation;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Navigation;
 using Thawstead.Game.Characters.StandingSpots;
@@ -95,11 +96,15 @@ public sealed class Golem : Component, IFighter, IInteractor
 
     public async Task PlayGreetings()
     {
+        // The walk and idle would take the player back at once; they wait until the greeting is over.
+        var animators = Node.FindAll<AnimatorBase>().FindAll(animator => animator.Enabled);
+        animators.ForEach(animator => animator.Enabled = false);
         foreach (var greeting in Greetings.Take(2))
         {
             var state = clipPlayer.Play(greeting);
             await Frames.WaitWhile(() => state.IsPlaying);
         }
+        animators.ForEach(animator => animator.Enabled = true);
     }
 
     public override string ToString() => Node.Name;
