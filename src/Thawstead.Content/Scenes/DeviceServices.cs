@@ -25,6 +25,6 @@ public static class DeviceServices
         };
         return new Node("Device services")
             .With(new Node("Analytics").With(analytics))
-            .With(new Node("Ads").With(ads).With(AdInterludeScreen.Create(source)));
+            .With(new Node("Ads").With(ads).With(AdInterludeScreen.Create(source), AdsDebuggerScreen.Create(source)));
     }
 }

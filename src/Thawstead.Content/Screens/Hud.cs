@@ -37,6 +37,7 @@ public static class Hud
             shop,
             AnimalScreens.Unfreeze(),
             GolemScreen.Create(),
+            RateUsScreen.Create(),
         ];
 
         var canvas = new Canvas();

@@ -41,6 +41,7 @@ public static class ShippedSettings
             LaunchSettings = launch,
             EnemiesSettings = ShippedEnemies.Create(),
             GolemSettings = GolemTemplate.Settings(ShippedTriggers.Current.GolemParts),
+            RateUsSettings = new(launch.App.OtherStoreLink, launch.App.StoreLink),
         };
 
     private static CharacterSettings Characters() =>

@@ -17,6 +17,7 @@ using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Upgrades;
 using Thawstead.Game.Presentation.Windows;
 using Thawstead.Game.Services.Ads;
+using Thawstead.Game.Services.RateUs;
 
 namespace Thawstead.Game.Composition;
 
@@ -56,6 +57,7 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
         Bind<AnimalShopWindow>();
         Bind<UnfreezeAnimalWindow>();
         Bind<GolemUnlockWindow>();
+        Bind<RateUsWindow>();
         bindings.SetOrder<WindowSwitcher>(SwitcherOrder);
 
         void Bind<T>()

@@ -14,6 +14,7 @@ using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Foundation.Settings;
 using Thawstead.Game.Presentation.Effects;
 using Thawstead.Game.Presentation.Sound;
+using Thawstead.Game.Services.RateUs;
 
 namespace Thawstead.Game.Composition;
 
@@ -52,6 +53,7 @@ public sealed class SettingsInstaller : IInstaller
     public required EnemiesSettings EnemiesSettings { get; init; }
 
     public required GolemSettings GolemSettings { get; init; }
+    public RateUsSettings RateUsSettings { get; init; } = new();
 
     public void InstallBindings(Bindings bindings)
     {
@@ -63,6 +65,7 @@ public sealed class SettingsInstaller : IInstaller
 
         bindings.Ready(VfxTable);
         bindings.Ready(EnemiesSettings);
+        bindings.Ready(RateUsSettings);
         bindings.Ready(RaidsSettings);
         bindings.Ready(GoalCraftSettings);
         bindings.Ready(SoundSettings);

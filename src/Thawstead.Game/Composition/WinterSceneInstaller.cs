@@ -34,6 +34,7 @@ using Thawstead.Game.Presentation.Gems;
 using Thawstead.Game.Presentation.Sound;
 using Thawstead.Game.Services.Ads;
 using Thawstead.Game.Services.Analytics;
+using Thawstead.Game.Services.RateUs;
 
 namespace Thawstead.Game.Composition;
 
@@ -116,6 +117,8 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<GemAnimals>().AsInterfacesAndSelf().Eager();
         bindings.Single<GemAnimalsCollector>().Eager();
         bindings.Single<GolemSpawner>().AsInterfacesAndSelf();
+        bindings.Single<RateUsModel>();
+        bindings.Single<RateUsService>().AsInterfacesAndSelf();
 
         bindings.Single<PendingExpeditions>().AsInterfaces();
 

@@ -1,3 +1,5 @@
+using Thawstead.Content.Models.Icons;
+using Thawstead.Content.Screens.Boot;
 using Thawstead.Content.Screens.Skin;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Ui;
@@ -10,10 +12,14 @@ using static Thawstead.Content.Screens.Skin.Elements;
 
 namespace Thawstead.Content.Screens.Interlude;
 
-/// <summary>The desktop's ad: five seconds by a little scene of the camp, with a tip, over everything but the loading screen.</summary>
+/// <summary>The desktop's ad: five seconds by a little scene of the camp, with a tip, in the loading screen's night.</summary>
 public static class AdInterludeScreen
 {
+    /// <summary>Over the camp and its windows; under the loading screen.</summary>
     public const int CanvasOrder = 900;
+
+    private const float CardWidth = 520;
+    private const float BarWidth = 380;
 
     public static readonly IReadOnlyList<AdTip> Tips =
     [
@@ -26,37 +32,32 @@ public static class AdInterludeScreen
 
     public static Node Create(BuiltInAdSource source)
     {
-        var ring = Group(92, 92)
-            .With(new Image(new Plate(Color.White, Plate.Round)) { FillsRadially = true, Color = Palette.FireCore })
-            .CenteredAt(Anchors.Center)
-            .Out(out Image fill);
-        var countdown = Panel(
-            Plates.Smoke,
-            104,
-            104,
-            ring,
-            Panel(new Plate(Color.Hex(0x1C2540), Plate.Round), 74, 74).CenteredAt(Anchors.Center),
-            Caption("5", 38).CenteredAt(Anchors.Center).Out(out Label number)
+        var bar = Bar(BarWidth, 26, out var fill, Plates.Amber);
+        var progress = Column(
+            8,
+            Heading("", 22).Tinted(Plates.Faded).Out(out Label countdown),
+            Row(10, Icon(HudIcons.Video, 44), bar)
         );
         var earned = Panel(
                 Plates.Green with
                 {
                     Radius = Plate.Round,
                 },
-                300,
-                72,
-                Row(10, Sign(Symbols.Check, 38), Caption("ad_interlude_earned", 28).Localized())
+                320,
+                70,
+                Row(10, Sign(Symbols.Check, 36), Caption("ad_interlude_earned", 28).Localized()).Inset(0, 0, 0, 6)
             )
             .Hidden();
-        var warning = Caption("ad_interlude_warning", 20).Localized().Tinted(Palette.Cream);
-        var close = RoundButton(Plates.Grey, Symbols.Cross, 64).Named("Close ad");
 
         var card = Panel(
             Plates.Card,
-            520,
-            700,
-            Panel(Plates.Glow, 460, 460).Tinted(Color.Hex(0xFFE7B0)).CenteredAt(Anchors.Top, 0, -250),
-            Icon(null, 440).CenteredAt(Anchors.Top, 0, -250).Out(out Image diorama),
+            CardWidth,
+            640,
+            Panel(Plates.Glow, 440, 440).Tinted(Color.Hex(0xFFE2A0)).CenteredAt(Anchors.Top, 0, -240),
+            Icon(null, 430).CenteredAt(Anchors.Top, 0, -236).Out(out Image diorama),
+            Heading("", 27).Inset(36, 440, 36, 118).Out(out Label tip),
+            progress.CenteredAt(Anchors.Bottom, 0, 62),
+            earned.CenteredAt(Anchors.Bottom, 0, 62),
             Panel(
                     Plates.Amber with
                     {
@@ -64,19 +65,30 @@ public static class AdInterludeScreen
                     },
                     300,
                     60,
-                    Caption("ad_interlude_title", 26).Localized().Inset(12, 2, 12, 8)
+                    Caption("ad_interlude_title", 27).Localized().Inset(12, 2, 12, 8)
                 )
-                .CenteredAt(Anchors.Top, 0, -2),
-            Heading("", 27).Inset(34, 470, 34, 40).Out(out Label tip)
+                .CenteredAt(Anchors.Top, 0, -2)
         );
+
+        var ring = Group(86, 86)
+            .With(new Image(new Plate(Color.White, Plate.Round)) { FillsRadially = true, Color = Palette.FireCore })
+            .Out(out Image ringFill);
+        var close = RoundButton(Plates.Grey, Symbols.Cross, 64).Named("Close ad");
+        var corner = Group(
+            96,
+            96,
+            Panel(Plates.Smoke, 96, 96).CenteredAt(Anchors.Center),
+            ring.CenteredAt(Anchors.Center),
+            close.CenteredAt(Anchors.Center)
+        );
+        var warning = Caption("ad_interlude_warning", 22).Localized().Tinted(Palette.Cream);
+
         var screen = Layer(
                 "Ad interlude",
-                Panel(new Plate(Color.Hex(0x101A3C, 0.94f)) { Bottom = Color.Hex(0x3A5A9A, 0.94f) }).Inset(-2),
-                card.CenteredAt(Anchors.Center, 0, 10),
-                countdown.CenteredAt(Anchors.TopLeft, 76, -76),
-                earned.CenteredAt(Anchors.Bottom, 0, 70),
-                warning.CenteredAt(Anchors.Bottom, 0, 46),
-                close.CenteredAt(Anchors.TopRight, -76, -76)
+                WinterNight.Create().Inset(-2),
+                card.CenteredAt(Anchors.Center, 0, 14),
+                warning.CenteredAt(Anchors.Bottom, 0, 34),
+                corner.CenteredAt(Anchors.TopRight, -70, -70)
             )
             .Solid()
             .With(new Canvas { Order = CanvasOrder });
@@ -89,8 +101,11 @@ public static class AdInterludeScreen
                 Screen = opacity,
                 Tip = tip,
                 Diorama = diorama,
-                Countdown = number,
-                Ring = fill,
+                Progress = progress,
+                Countdown = countdown,
+                CountdownKey = "ad_interlude_reward_in",
+                Fill = fill,
+                Ring = ringFill,
                 Earned = earned,
                 Warning = warning,
                 Close = close.Require<Button>(),

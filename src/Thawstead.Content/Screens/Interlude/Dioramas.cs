@@ -10,14 +10,16 @@ namespace Thawstead.Content.Screens.Interlude;
 /// <summary>Little scenes of the camp on a round of ground, each to go with one tip of the interlude.</summary>
 public static class Dioramas
 {
+    private const double Radius = 4.8;
+
     public static readonly ModelPicture Fire = Scene(
         thawed: 0.75,
         pen =>
         {
             Burning(pen, FireModels.Levels[2]);
-            Pine(pen.At(-4.2, 0, 2.6).Scale(0.55), 0);
-            Pine(pen.At(3.8, 0, 3.4).Scale(0.45), 1);
-            var logs = pen.At(2.9, 0.24, -2.6).Yaw(30).Scale(1.5);
+            Pine(pen.At(-3.15, 0.0, 1.95).Scale(0.55), 0);
+            Pine(pen.At(2.85, 0.0, 2.55).Scale(0.45), 1);
+            var logs = pen.At(2.17, 0.24, -1.95).Yaw(30).Scale(1.5);
             logs.Include(ItemModels.Log)
                 .At(0.15, 0, 0.5)
                 .Include(ItemModels.Log)
@@ -30,9 +32,9 @@ public static class Dioramas
         thawed: 0.6,
         pen =>
         {
-            pen.At(-1.2, 0, 0.6).Yaw(-20).Scale(0.9).Include(StorageModels.Wood[1].Mesh, withSnow: false);
-            pen.At(3.4, 0, -1.8).Yaw(15).Scale(0.8).Include(StorageModels.Food[0].Mesh, withSnow: false);
-            Pine(pen.At(-4.4, 0, -2.8).Scale(0.45), 2);
+            pen.At(-0.9, 0.0, 0.45).Yaw(-20).Scale(0.9).Include(StorageModels.Wood[1].Mesh, withSnow: false);
+            pen.At(2.55, 0.0, -1.35).Yaw(15).Scale(0.8).Include(StorageModels.Food[0].Mesh, withSnow: false);
+            Pine(pen.At(-3.3, 0.0, -2.1).Scale(0.45), 2);
         }
     );
 
@@ -40,9 +42,9 @@ public static class Dioramas
         thawed: 0.35,
         pen =>
         {
-            pen.At(-1.5, 0, 0.5).Scale(0.8).Include(RockModels.Stone[0].Whole);
-            pen.At(2.6, 0, -1.2).Scale(0.7).Include(RockModels.Iron[0].Whole);
-            Pine(pen.At(-3.8, 0, 3.4).Scale(0.5), 1);
+            pen.At(-1.12, 0.0, 0.38).Scale(0.8).Include(RockModels.Stone[0].Whole);
+            pen.At(1.95, 0.0, -0.9).Scale(0.7).Include(RockModels.Iron[0].Whole);
+            Pine(pen.At(-2.85, 0.0, 2.55).Scale(0.5), 1);
         }
     );
 
@@ -51,8 +53,8 @@ public static class Dioramas
         pen =>
         {
             Burning(pen.Scale(0.8), BeaconModels.Built);
-            Pine(pen.At(3.9, 0, 2.4).Scale(0.5), 0);
-            Pine(pen.At(-4.1, 0, 1.9).Scale(0.42), 2);
+            Pine(pen.At(2.92, 0.0, 1.8).Scale(0.5), 0);
+            Pine(pen.At(-3.07, 0.0, 1.42).Scale(0.42), 2);
         }
     );
 
@@ -60,8 +62,8 @@ public static class Dioramas
         thawed: 0.85,
         pen =>
         {
-            pen.At(-1, 0, 0.8).Scale(0.75).Include(AppleTreeModels.Laden, withSnow: false);
-            pen.At(3.2, 0, -2).Scale(0.55).Yaw(40).Include(AppleTreeModels.Laden, withSnow: false);
+            pen.At(-0.75, 0.0, 0.6).Scale(0.75).Include(AppleTreeModels.Laden, withSnow: false);
+            pen.At(2.4, 0.0, -1.5).Scale(0.55).Yaw(40).Include(AppleTreeModels.Laden, withSnow: false);
         }
     );
 
@@ -79,9 +81,9 @@ public static class Dioramas
     /// <summary>A drift of snow, and on it a ring of summer as wide as the scene's share of thaw.</summary>
     private static void Ground(Pen pen, double thawed)
     {
-        pen.Paint(Palette.SnowShadow, Palette.Snow).Cylinder((0, -1.1, 0), 6.4, 1.1, sides: 14, bevel: 0.35);
-        pen.Paint(Palette.Autumn).Cylinder((0, -0.05, 0), 6.4 * thawed + 0.5, 0.12, sides: 14, bevel: 0.05);
-        pen.Paint(Palette.Grass).Cylinder((0, 0, 0), 6.4 * thawed, 0.14, sides: 14, bevel: 0.05);
+        pen.Paint(Palette.SnowShadow, Palette.Snow).Cylinder((0, -1.4, 0), Radius, 1.4, sides: 16, bevel: 0.4);
+        pen.Paint(Palette.Autumn).Cylinder((0, -0.05, 0), Radius * thawed + 0.45, 0.12, sides: 16, bevel: 0.05);
+        pen.Paint(Palette.Grass).Cylinder((0, 0, 0), Radius * thawed, 0.14, sides: 16, bevel: 0.05);
     }
 
     private static void Burning(Pen pen, HearthModel hearth)

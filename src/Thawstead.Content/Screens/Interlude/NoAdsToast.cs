@@ -22,7 +22,7 @@ public static class NoAdsToast
                 Sign(Symbols.Cross, 26).At(Anchors.Left, 50, -16),
                 Heading("no_ads_toast", 23).Localized().Inset(86, 6, 18, 10).LeftAligned()
             )
-            .At(Anchors.Top, 0, Height + 40);
+            .At(Anchors.Top, 0, Height + 120);
         var notification = new NoAdsNotification(toast.Box);
         return Group(0, 0, toast).At(Anchors.Top, 0, -86).Named("No ads").With(notification);
     }

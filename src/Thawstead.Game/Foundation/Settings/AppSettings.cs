@@ -22,7 +22,11 @@ public sealed record AppSettings
 
     public string AnalyticsKey { get; init; } = "";
 
+    /// <summary>The game's store page, which a player who gives five stars is sent to.</summary>
     public string StoreLink { get; init; } = "";
+
+    /// <summary>The game's page in the other store, kept beside it.</summary>
+    public string OtherStoreLink { get; init; } = "";
 
     /// <summary>Reads the file in a folder; without one, every setting is empty.</summary>
     /// <exception cref="InvalidDataException">The file cannot be read; the message is one line.</exception>

@@ -11,4 +11,7 @@ public sealed record LaunchSettings
     public DeviceLocale Locale { get; init; } = DeviceLocale.English;
 
     public AppSettings App { get; init; } = new();
+
+    /// <summary>Opens a web page in the device's browser or store; nothing opens where none is given.</summary>
+    public Action<Uri> OpenLink { get; init; } = _ => { };
 }

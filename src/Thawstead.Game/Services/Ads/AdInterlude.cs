@@ -2,6 +2,7 @@ using System.Globalization;
 using Thawstead.Engine.Tweens;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
+using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Foundation.Localization;
 
 namespace Thawstead.Game.Services.Ads;
@@ -12,6 +13,7 @@ public sealed class AdInterlude : Component, IUpdatable
     private const float FadeSeconds = 0.25f;
 
     private AdInterludePlay? shown;
+    private int nextTip = -1;
 
     public required BuiltInAdSource Source { get; init; }
 
@@ -24,9 +26,17 @@ public sealed class AdInterlude : Component, IUpdatable
 
     public required Image Diorama { get; init; }
 
+    /// <summary>The countdown's bar and words, which give way to <see cref="Earned"/>.</summary>
+    public required Node Progress { get; init; }
+
+    /// <summary>Says how many seconds are left: its text is a key whose "{0}" takes the number.</summary>
     public required Label Countdown { get; init; }
 
-    /// <summary>A ring that empties as the seconds run out.</summary>
+    public required string CountdownKey { get; init; }
+
+    public required Box Fill { get; init; }
+
+    /// <summary>A ring round the close button that empties as the seconds run out.</summary>
     public required Image Ring { get; init; }
 
     /// <summary>Shown in place of the countdown once the reward is earned.</summary>
@@ -47,9 +57,11 @@ public sealed class AdInterlude : Component, IUpdatable
             return;
         }
         var isPaid = shown.IsComplete;
-        Countdown.Text = MathF.Ceiling(shown.Remaining).ToString(CultureInfo.InvariantCulture);
+        var seconds = MathF.Ceiling(shown.Remaining).ToString(CultureInfo.InvariantCulture);
+        Countdown.Text = LocalizationStrings.Instance.GetLocalizedString(CountdownKey).Replace("{0}", seconds);
+        Fill.SlideToShow(shown.Elapsed / BuiltInAdSource.InterludeSeconds);
         Ring.Fill = shown.Remaining / BuiltInAdSource.InterludeSeconds;
-        Countdown.Node.Active = Ring.Node.Active = !isPaid;
+        Progress.Active = Ring.Node.Active = !isPaid;
         Earned.Active = isPaid && shown.Format == AdFormat.Rewarded;
         Warning.Active = !isPaid && shown.Format == AdFormat.Rewarded;
     }
@@ -66,7 +78,10 @@ public sealed class AdInterlude : Component, IUpdatable
     private void Show(AdInterludePlay play)
     {
         shown = play;
-        var tip = Tips[World.CosmeticRandom.Integer(0, Tips.Count)];
+        // Each interlude shows the next tip, from a random first one, so that none comes back soon.
+        if (nextTip < 0)
+            nextTip = World.CosmeticRandom.Integer(0, Tips.Count);
+        var tip = Tips[nextTip++ % Tips.Count];
         Tip.Text = LocalizationStrings.Instance.GetLocalizedString(tip.TextKey);
         Diorama.Picture = tip.Diorama;
         Screen.Node.Active = true;
