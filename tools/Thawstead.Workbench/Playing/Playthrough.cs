@@ -66,6 +66,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         var hand = new Hand(world);
         List<IHabit> habits =
         [
+            game.Create<RatingHabit>(),
             game.Create<RewardsHabit>(timeline, options.Ads),
             game.Create<AirdropHabit>(timeline, options.Ads),
             game.Create<BoosterHabit>(timeline, options),
