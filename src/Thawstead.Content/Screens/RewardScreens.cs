@@ -123,7 +123,8 @@ public static class RewardScreens
             type => type,
             type =>
             {
-                var line = ItemLine(type, 48, out var label).Named($"{name} {type}");
+                // Hidden until the reward is known, so that no line of nothing is ever seen.
+                var line = ItemLine(type, 48, out var label).Named($"{name} {type}").Hidden();
                 return new ResourceOfflineRewardView(label, line);
             }
         );

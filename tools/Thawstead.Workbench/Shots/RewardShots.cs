@@ -22,7 +22,7 @@ public sealed class RewardShots : IShotScript
 
         var balloon = game.Get<AirdropBalloon>();
         balloon.Spawn(AirdropType.ByTimer);
-        Take("rewards-balloon", 12);
+        Take("rewards-balloon", 15);
         balloon.Tap();
         Take("rewards-airdrop-window", 1.5f);
 
