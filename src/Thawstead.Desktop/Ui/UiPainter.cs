@@ -19,6 +19,7 @@ internal sealed unsafe class UiPainter
     private readonly DrawList list = new();
     private readonly List<UiVertex> vertices = [];
     private readonly Polygon polygon = new();
+    private readonly HashSet<Mesh> unbuilt = [];
     private Vector2 screen;
 
     public UiPainter(GpuContext gpu)
@@ -32,6 +33,7 @@ internal sealed unsafe class UiPainter
     {
         screen = world.ScreenSize;
         world.Ui.Collect(list);
+        BuildNewIcons();
         var generation = atlas.Generation;
         Triangulate();
         if (generation != atlas.Generation)
@@ -47,6 +49,20 @@ internal sealed unsafe class UiPainter
         Gl.DrawArrays(GlEnum.Triangles, 0, vertices.Count);
         statistics.CountDraw(vertices.Count / 3);
         gpu.End();
+    }
+
+    /// <summary>A new screen brings the models of its icons all at once; building them on every core shortens a launch.</summary>
+    private void BuildNewIcons()
+    {
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (quad.Picture is ModelPicture { Mesh.IsBuilt: false } picture)
+                unbuilt.Add(picture.Mesh);
+        }
+        if (unbuilt.Count == 0)
+            return;
+        Parallel.ForEach(unbuilt, static mesh => _ = mesh.Bounds);
+        unbuilt.Clear();
     }
 
     private void Triangulate()
