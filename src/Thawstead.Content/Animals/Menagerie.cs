@@ -25,10 +25,19 @@ public static class Menagerie
     /// <summary>Each with the ads that thaw it, in the order of <see cref="ValleyMap.FrozenAnimals"/>.</summary>
     public static IReadOnlyList<GemAnimalSettings> GemAnimals(ShippedTriggers triggers) =>
         [
-            Gem(triggers, 0, new(ValleyBeasts.Fox, BeastClips.Fox, 1.5f, 0.9f, 4.5f), 60, 3),
-            Gem(triggers, 1, new(ValleyBeasts.Penguin, BeastClips.Penguin, 1.35f, 0.8f, 4.5f), 75, 4),
-            Gem(triggers, 2, new(ValleyBeasts.Reindeer, BeastClips.Reindeer, 1.15f, 1.1f, 6), 90, 6),
-            Gem(triggers, 3, new(ValleyBeasts.Mammoth, BeastClips.Mammoth, 1, 1.45f, 7.5f), 120, 10, isUnusual: true),
+            // Their names are their own, the same in every language; what they are, the descriptions say.
+            Gem(triggers, 0, "Vixi", new(ValleyBeasts.Fox, BeastClips.Fox, 1.5f, 0.9f, 4.5f), 60, 3),
+            Gem(triggers, 1, "Pingo", new(ValleyBeasts.Penguin, BeastClips.Penguin, 1.35f, 0.8f, 4.5f), 75, 4),
+            Gem(triggers, 2, "Rune", new(ValleyBeasts.Reindeer, BeastClips.Reindeer, 1.15f, 1.1f, 6), 90, 6),
+            Gem(
+                triggers,
+                3,
+                "Tusko",
+                new(ValleyBeasts.Mammoth, BeastClips.Mammoth, 1, 1.45f, 7.5f),
+                120,
+                10,
+                isUnusual: true
+            ),
         ];
 
     public static Node Create()
@@ -77,7 +86,7 @@ public static class Menagerie
         return root;
     }
 
-    /// <summary>In the open snow between the woods and the rocks, where the camp does not work.</summary>
+    /// <summary>In the open snow between the woods, the rocks and the beacons' fields, where the camp does not work.</summary>
     private static readonly (Place, float)[] Hares =
     [
         (new(-17, 22, 6), 30),
@@ -87,9 +96,9 @@ public static class Menagerie
 
     private static readonly (Place, float)[] Herd =
     [
-        (new(-31, -2, 8), 80),
-        (new(-28, 2, 8), 110),
-        (new(6, 35, 7), 250),
+        (new(-15, -32, 7), 80),
+        (new(-11, -35, 7), 110),
+        (new(34, -9, 6), 250),
     ];
 
     private static Node Marker(Place place, float yaw, AnimalSpawner spawner) =>
@@ -100,6 +109,7 @@ public static class Menagerie
     private static GemAnimalSettings Gem(
         ShippedTriggers triggers,
         int index,
+        string name,
         Kind kind,
         float countdown,
         int income,
@@ -114,7 +124,7 @@ public static class Menagerie
             UnlockTrigger = triggers.AnimalThaws[index],
             Countdown = countdown,
             Income = [income],
-            Label = kind.Beast.Name,
+            Label = name,
             Description = $"animal_{kind.Beast.Name.ToLowerInvariant()}_description",
             // The icon's camera stands behind the model: turned, the animal shows its face and its flank.
             Icon = Icon.Of(pen => Icon.Fitted(kind.Beast.Mesh)(pen.Yaw(100))),

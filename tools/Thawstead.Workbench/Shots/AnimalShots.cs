@@ -29,7 +29,7 @@ public sealed class AnimalShots : IShotScript
         foreach (var spawner in spawners)
             Look($"animal-{spawner.AnimalSettings.Name.ToLowerInvariant()}-frozen", spawner.Node.Position, 0.05f);
         Look("animals-hares", new(-16, 0, 23), 0.1f);
-        Look("animals-deer", new(-29, 0, 0), 0.15f);
+        Look("animals-deer", new(-13, 0, -33), 0.15f);
         Look("golem-parts", ValleyMap.GolemPlatform.Position, 0.05f);
 
         var unfreeze = game.Get<UnfreezeAnimalWindow>();

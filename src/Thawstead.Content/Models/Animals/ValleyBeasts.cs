@@ -226,7 +226,8 @@ public static class ValleyBeasts
 
     private static void DrawHare(Beast hare, Pen pen)
     {
-        var (coat, tip) = (Color.Hex(0xECE8E0), Soot);
+        // Not quite the snow's white, so that it shows against it.
+        var (coat, tip) = (Color.Hex(0xD8CDBD), Soot);
         var fur = pen.Paint(coat.Shaded(0.88f), coat).Mottled(0.04);
         Barrel(hare.On(fur, Body).At(0, 0.06, -0.46), 1, 1, (0.22, 0), (0.36, 0.18), (0.34, 0.6), (0.24, 0.86));
         hare.On(fur, Tail).Ball((0, 0.04, -0.04), 0.12, 5);

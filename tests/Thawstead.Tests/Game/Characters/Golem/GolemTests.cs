@@ -112,6 +112,7 @@ public sealed class GolemTests
         Assert.NotNull(spawner.Golem);
         Assert.False(platform.PartsContainer.Active);
         Assert.False(spawner.Golem!.Node.Require<GolemBrain>().Enabled);
+        Near.Equal(platform.PartsContainer.Position, spawner.Golem.Node.Position, 0.3f);
         game.Run(10);
         Assert.True(spawner.Golem.Node.Require<GolemBrain>().Enabled);
         Assert.IsType<PatrolNearCampfire>(spawner.Golem.Node.Require<GolemBrain>().CurrentState);
