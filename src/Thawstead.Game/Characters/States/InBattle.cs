@@ -24,8 +24,6 @@ public sealed class InBattle(
     private IBattleProducer battle = null!;
     private bool isReached;
     private bool isWaypointChanged;
-    private Vector3? walkingTo;
-    private int walks;
 
     public ValuePort<IBattleProducer> Battle { get; } = new();
 
@@ -34,7 +32,7 @@ public sealed class InBattle(
     protected override void EnterStateEx()
     {
         battle = Battle.Value;
-        (isReached, walkingTo) = (false, null);
+        isReached = false;
         fighter.SetWeapon(Weapon.Value);
         fighter.OrderChanged += OnOrderChanged;
         StartRoutineInState(DoAttackingState(Weapon.Value));
@@ -58,30 +56,14 @@ public sealed class InBattle(
         )
         {
             agent.Stop();
-            (isReached, walkingTo) = (true, null);
+            isReached = true;
             return;
         }
         isReached = false;
-        // Orders come every 0.3 s, and mostly name the place already walked to: a path found anew each time would
-        // cost more than all the rest of a battle.
-        isWaypointChanged |= order is not AttackOrder { AttackPosition: var next } || next != walkingTo;
+        isWaypointChanged = true;
     }
 
-    private void WalkTo(Vector3 position)
-    {
-        var walk = ++walks;
-        walkingTo = position;
-        agent.SetDestination(position, position, result => OnMoveCompleted(walk, result));
-    }
-
-    /// <summary>Heeds only the walk set out on last: an earlier one that ends now was given up.</summary>
-    private void OnMoveCompleted(int walk, MoveResult result)
-    {
-        if (walk != walks)
-            return;
-        walkingTo = null;
-        isReached |= result == MoveResult.Done;
-    }
+    private void OnMoveCompleted(MoveResult result) => isReached |= result == MoveResult.Done;
 
     private IEnumerator DoAttackingState(WeaponType weaponType)
     {
@@ -96,8 +78,8 @@ public sealed class InBattle(
             }
             if (isWaypointChanged)
             {
+                agent.SetDestination(position, position, OnMoveCompleted);
                 isWaypointChanged = false;
-                WalkTo(position);
             }
             if (!isReached || target.IsDead || !IsInReach(target))
             {
