@@ -14,7 +14,7 @@ public sealed class Canvas : Component
     /// </summary>
     public bool InWorld { get; init; }
 
-    /// <summary>Canvases of a higher order are drawn later and touched first.</summary>
+    /// <summary>Canvases of a higher order are drawn later and touched first, those in the world before all others.</summary>
     public int Order { get; init; }
 
     public Vector2 ReferenceSize { get; init; } = new(1600, 900);

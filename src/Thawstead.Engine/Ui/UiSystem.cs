@@ -49,11 +49,15 @@ public sealed class UiSystem(World world)
 
     internal void Invalidate() => laidOutFor = default;
 
+    /// <summary>Canvases in the world are drawn before every canvas on the screen, so no label shows through a window.</summary>
     internal void Add(Canvas canvas)
     {
-        canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+        canvases.Insert(canvases.FindLastIndex(other => DrawsBefore(other, canvas)) + 1, canvas);
         Invalidate();
     }
+
+    private static bool DrawsBefore(Canvas other, Canvas canvas) =>
+        other.InWorld == canvas.InWorld ? other.Order <= canvas.Order : other.InWorld;
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 

@@ -15,8 +15,8 @@ public sealed class WorldCanvasTests
         using var test = new TestWorld();
         var view = new TestView(test);
         var focus = view.Focus;
-        var near = Stand(focus);
-        var far = Stand(focus + new Vector3(0, 0, 30));
+        var near = Stand(focus).Position;
+        var far = Stand(focus + new Vector3(0, 0, 30)).Position;
         test.Step();
 
         var list = new DrawList();
@@ -29,6 +29,25 @@ public sealed class WorldCanvasTests
         Assert.Null(test.World.Ui.Hit(camera.WorldToScreen(near).AsVector2()));
     }
 
+    [Fact]
+    public void ACanvasInTheWorldIsDrawnUnderEveryScreenCanvasWhateverItsOrder()
+    {
+        using var test = new TestWorld();
+        var view = new TestView(test);
+        var window = new Node("Window").With(
+            new Box { Solid = true },
+            new Image(new Plate(Color.Black)),
+            new Canvas { Order = -10 }
+        );
+        test.World.Spawn(window);
+        Stand(view.Focus);
+        test.Step();
+
+        var list = new DrawList();
+        test.World.Ui.Collect(list);
+        Assert.Equal([Color.White, Color.Black], list.Quads.ToArray().Select(quad => quad.Top));
+    }
+
     private static Vector2 Center(Quad quad) => Vector2.Transform(quad.Area.Center, quad.Transform);
 
     private static float Width(Quad quad) =>
@@ -37,8 +56,8 @@ public sealed class WorldCanvasTests
             Vector2.Transform(quad.Area.Max with { Y = quad.Area.Min.Y }, quad.Transform)
         );
 
-    /// <summary>A solid plate on a canvas that stands at the point.</summary>
-    private static Vector3 Stand(Vector3 position)
+    /// <summary>A solid white plate on a canvas that stands at the point.</summary>
+    private static Node Stand(Vector3 position)
     {
         var face = new Node("Face") { LocalScale = new(0.04f) }.With(
             new Box { Solid = true },
@@ -46,6 +65,6 @@ public sealed class WorldCanvasTests
             new Canvas { InWorld = true, ReferenceSize = new(100, 40) }
         );
         World.Current.Spawn(new Node("Label") { LocalPosition = position }.With(face));
-        return position;
+        return face;
     }
 }
