@@ -50,6 +50,11 @@ internal sealed class InputPump(GameWindow window)
                 continue;
             input.PressKey(key);
             held.Add((native, key));
+            if (native == KeyboardKey.RightShift)
+            {
+                input.PressKey(Key.RightShift);
+                held.Add((native, Key.RightShift));
+            }
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             input.PressKey(Key.Backspace);

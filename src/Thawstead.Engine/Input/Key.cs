@@ -62,7 +62,11 @@ public enum Key
     Right,
     Up,
     Down,
+    /// <summary>Either shift key.</summary>
     Shift,
+
+    /// <summary>The right shift key, which also holds <see cref="Shift"/>.</summary>
+    RightShift,
     Control,
     Alt,
     MouseRight,
