@@ -62,6 +62,7 @@ public enum Key
     Right,
     Up,
     Down,
+
     /// <summary>Either shift key.</summary>
     Shift,
 
