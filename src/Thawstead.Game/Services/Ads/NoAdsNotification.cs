@@ -18,13 +18,19 @@ public sealed class NoAdsNotification(Box movingRect) : Component
     public void Show()
     {
         Tween.KillAll(movingRect, complete: true);
+        movingRect.Node.Active = true;
         movingRect.SlideTo(showPosition, InSeconds).Eased(Ease.OutBack);
-        movingRect.SlideTo(hidePosition, OutSeconds).Delayed(StaySeconds);
+        movingRect
+            .SlideTo(hidePosition, OutSeconds)
+            .Delayed(StaySeconds)
+            .OnComplete(() => movingRect.Node.Active = false);
     }
 
+    /// <summary>Off at rest, so that no edge of it peeks in at a screen of any shape.</summary>
     protected override void OnCreate()
     {
         hidePosition = movingRect.Offset;
         showPosition = Vector2.Zero;
+        movingRect.Node.Active = false;
     }
 }

@@ -64,11 +64,15 @@ public sealed class RewardedAdButtonTests : IDisposable
         Balloon.Tap();
         var toast = Toast();
         var hidden = toast.Offset;
+        Assert.False(toast.Node.Active);
 
         game.Get<AirdropWindow>().Claim();
         game.Run(1);
 
         Assert.NotEqual(hidden, toast.Offset);
+        Assert.True(toast.Node.Active);
+        game.Run(6);
+        Assert.False(toast.Node.Active);
         Assert.False(game.Get<AirdropWindow>().Node.Active);
         Assert.Equal(AirdropBalloonState.Voyage, Balloon.State);
     }
