@@ -91,9 +91,7 @@ internal static class BeastMotion
             seconds,
             phase =>
             {
-                var low =
-                    MathF.Sin(MathF.Min(1, phase * 5) * MathF.PI / 2)
-                    * MathF.Sin(MathF.Min(1, (1 - phase) * 5) * MathF.PI / 2);
+                var low = Held(phase, 5, 5);
                 return Pose
                     .Rest.Turn(Neck, down * low, 6 * Swing(phase, 3) * low, 0)
                     .Turn(Head, 12 * Swing(phase, 6) * low, 0, 0)
@@ -110,9 +108,7 @@ internal static class BeastMotion
             seconds,
             phase =>
             {
-                var high =
-                    MathF.Sin(MathF.Min(1, phase * 4) * MathF.PI / 2)
-                    * MathF.Sin(MathF.Min(1, (1 - phase) * 2.5f) * MathF.PI / 2);
+                var high = Held(phase, 4, 2.5f);
                 return Pose
                     .Rest.Turn(Neck, -up * high, 0, 0)
                     .Turn(Head, -up * 0.4f * high, 8 * Swing(phase, 5) * (1 - high), 0)
@@ -151,6 +147,11 @@ internal static class BeastMotion
                     .Turn(Tail, -14, 20, 0)
             )
         );
+
+    /// <summary>Eases from 0 up to 1, holds it, and eases back down by the end: quicker the larger the rates.</summary>
+    private static float Held(float phase, float rise, float fall) =>
+        MathF.Sin(MathF.Min(1, phase * rise) * MathF.PI / 2)
+        * MathF.Sin(MathF.Min(1, (1 - phase) * fall) * MathF.PI / 2);
 
     private static Pose Legs(float leading, float trailing) =>
         Pose.Rest.Turn(FrontLeft, leading).Turn(BackRight, leading).Turn(FrontRight, trailing).Turn(BackLeft, trailing);
