@@ -51,7 +51,7 @@ public static class RateUsScreen
             backs[index] = face.Children[0];
             stars[index] = face.Children[1];
         }
-        var rate = TextButton(Plates.Green, "rate_button", 280, 76);
+        var rate = TextButton(Plates.Green, "rate_button", 280, 76).With(new OpacityGroup());
         var starsPage = Column(
             18,
             Group(PageWidth, 0),

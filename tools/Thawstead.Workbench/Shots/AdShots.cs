@@ -25,11 +25,19 @@ public sealed class AdShots : IShotScript
         source.ShowDebugger();
         game.Run(1);
         photographer.Take(game.World, "ad-debugger");
+        var debugger = game.World.Scenes.Find<AdsDebugger>()!;
+        debugger.Hide().Forget();
+
+        // One more ad, after which nothing fills the request.
         source.FailsToLoad = true;
+        Ads.Instance.ShowRewardAd("booster_AddHero", null);
+        game.Run(1);
+        source.Playing?.Close();
+        game.Run(BuiltInAdSource.LoadSeconds + 1);
+        source.ShowDebugger();
         game.Run(1);
         photographer.Take(game.World, "ad-debugger-failing");
-        source.ShowDebugger();
-        game.World.Scenes.Find<AdsDebugger>()?.Hide().Forget();
+        debugger.Hide().Forget();
         game.Run(1);
 
         game.Get<NoAdsNotification>().Show();

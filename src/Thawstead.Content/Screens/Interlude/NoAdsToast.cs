@@ -16,7 +16,7 @@ public static class NoAdsToast
     {
         var toast = Panel(
                 Plates.Board,
-                470,
+                540,
                 Height,
                 Icon(HudIcons.Video, 58).At(Anchors.Left, 14, 2),
                 Sign(Symbols.Cross, 26).At(Anchors.Left, 50, -16),

@@ -71,6 +71,9 @@ public sealed class RateUsWindow : Window
     public void Choose(int count)
     {
         rateButton.Interactable = count > 0;
+        // A button that cannot be pressed yet is seen to be so.
+        if (rateButton.Node.Get<OpacityGroup>() is { } look)
+            look.Alpha = count > 0 ? 1 : 0.5f;
         choosen = count;
         for (var index = 0; index < Stars.Length; index++)
         {
