@@ -34,7 +34,7 @@ public static class ShippedGoals
 
     public static GoalCraftSettings Create() =>
         new(
-            ShippedTriggers.Current.FirstLaunch,
+            ShippedTriggers.Current.TutorialFinished,
             [.. Road.Select(estate => new GoalConfig(estate, estate.Name, LevelOf(estate)))]
         );
 

@@ -12,14 +12,15 @@ public static class Pointers
 {
     /// <summary>A hidden arrow that points down at the top of its parent, under a few words.</summary>
     /// <param name="side">Where the words hang, from 0 for a parent at the screen's left to 1 at its right.</param>
-    public static TutorialPointer Worded(float side)
-    {
-        var words = Stack(new() { Vertical = true, Padding = new(14, 14) }, Heading("", 20).Wide().Out(out Label label))
-            .On(Plates.Board);
-        words.Sized(260, 0).At(Anchors.At(side, 1), 0, 84).Box.Hugs = Axes.Height;
-        words.Box.Pivot = new(side, 0);
-        return Layer("Pointer", Arrow(), words).Hidden().Add(new TutorialPointer(label));
-    }
+    public static TutorialPointer Worded(float side) =>
+        Layer("Pointer", Arrow(), Words(side, out var label)).Hidden().Add(new TutorialPointer(label));
+
+    /// <summary>A hidden arrow that points down at a spot of the world, under a few words.</summary>
+    public static TutorialPointer InWorld() =>
+        Group(0, 0, Arrow(), Words(0.5f, out var label))
+            .Named("World pointer")
+            .Hidden()
+            .Add(new TutorialPointer(label));
 
     /// <summary>A hidden arrow with its words beside it, for use inside a list.</summary>
     public static TutorialPointer Compact() =>
@@ -29,6 +30,15 @@ public static class Pointers
 
     /// <summary>An arrow that points at the left side of its parent.</summary>
     public static Node Beside() => Group(0, 0, Arrow()).At(Anchors.Left).Rolled(90);
+
+    private static Node Words(float side, out Label label)
+    {
+        var words = Stack(new() { Vertical = true, Padding = new(14, 14) }, Heading("", 20).Wide().Out(out label))
+            .On(Plates.Board);
+        words.Sized(260, 0).At(Anchors.At(side, 1), 0, 84).Box.Hugs = Axes.Height;
+        words.Box.Pivot = new(side, 0);
+        return words;
+    }
 
     private static Node Arrow() =>
         Sign(Symbols.Up, 58)

@@ -5,6 +5,7 @@ using Thawstead.Content.Golem;
 using Thawstead.Content.Heroes;
 using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Sounds;
+using Thawstead.Content.Tutorial;
 using Thawstead.Game.Composition;
 using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Storages;
@@ -37,6 +38,7 @@ public static class ShippedSettings
 
             PassiveUpgradeSettings = ShippedPassiveUpgrades.Create(),
             AchievementSettings = ShippedAchievements.Create(),
+            TutorialsList = ShippedTutorial.Create(),
 
             LaunchSettings = launch,
             EnemiesSettings = ShippedEnemies.Create(),

@@ -1,5 +1,7 @@
+using Thawstead.Content.Tutorial;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Animals;
+using Thawstead.Game.Events.Tutorial;
 using Thawstead.Game.Foundation.Triggers;
 
 namespace Thawstead.Content.Settings;
@@ -35,6 +37,15 @@ public sealed class ShippedTriggers
                 (goal, part) => Add(new AdsWatchedTrigger { Name = $"Ads_Golem_{part + 1}", Goal = goal })
             ),
         ];
+
+        TutorialFinished = Add(
+            new TutorialFinishedTrigger
+            {
+                Name = "TutorialFinished",
+                StepData = ShippedTutorial.Last,
+                UpdateTime = UpdateTime.EveryQuarter,
+            }
+        );
     }
 
     private static readonly string[] AnimalNames = ["Fox", "Penguin", "Reindeer", "Mammoth"];
@@ -55,6 +66,9 @@ public sealed class ShippedTriggers
     public GameTrigger[] All => [.. all.Values];
 
     public GameTrigger FirstLaunch { get; }
+
+    /// <summary>Fires once the tutorial's last step is done.</summary>
+    public GameTrigger TutorialFinished { get; }
 
     /// <summary>Fires when the estate is bought.</summary>
     public GameTrigger Built(EstateSettings estate) => all[BuiltName(estate)];

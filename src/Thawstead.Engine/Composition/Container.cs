@@ -43,7 +43,10 @@ public sealed class Container
 
     /// <summary>Makes a new object that is not bound. The arguments are matched by type; the container gives the rest.</summary>
     public T Create<T>(params object[] arguments)
-        where T : class => Inject((T)Injection.Create(typeof(T), scope, arguments));
+        where T : class => (T)Create(typeof(T), arguments);
+
+    /// <summary>Makes a new object of a type that is known only when the game runs.</summary>
+    public object Create(Type type, params object[] arguments) => Inject(Injection.Create(type, scope, arguments));
 
     /// <summary>Calls the object's <c>Construct</c>; given a node, that of every component in its tree.</summary>
     public T Inject<T>(T target)

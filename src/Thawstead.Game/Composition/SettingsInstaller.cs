@@ -11,6 +11,7 @@ using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Events.Airdrop;
 using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Events.Tutorial;
 using Thawstead.Game.Foundation.Settings;
 using Thawstead.Game.Presentation.Effects;
 using Thawstead.Game.Presentation.Sound;
@@ -47,6 +48,7 @@ public sealed class SettingsInstaller : IInstaller
     public required PassiveUpgradeSettings PassiveUpgradeSettings { get; init; }
 
     public required AchievementSettings AchievementSettings { get; init; }
+    public required TutorialsList TutorialsList { get; init; }
 
     public required LaunchSettings LaunchSettings { get; init; }
 
@@ -78,6 +80,7 @@ public sealed class SettingsInstaller : IInstaller
         bindings.Ready(PassiveUpgradeSettings);
         bindings.Ready(AchievementSettings);
         bindings.Ready(GolemSettings);
+        bindings.Ready(TutorialsList);
 
         bindings.Ready(LaunchSettings);
         bindings.Ready(LaunchSettings.App);

@@ -25,6 +25,7 @@ using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Events.Airdrop;
 using Thawstead.Game.Events.Animals;
 using Thawstead.Game.Events.Boosting;
+using Thawstead.Game.Events.Tutorial;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Time;
 using Thawstead.Game.Foundation.Triggers;
@@ -131,6 +132,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<HeroBooster>();
         bindings.Single<AirdropBooster>();
         bindings.Single<OfflineRewardService>().AsInterfaces();
+        bindings.Single<TutorialRunner>().AsInterfacesAndSelf();
 
         bindings.Ready(bindings.Root.AddChild("Battle grid").Add(new HexNav()));
         BindOrders(bindings);

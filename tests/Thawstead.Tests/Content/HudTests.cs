@@ -41,8 +41,10 @@ public sealed class HudTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheFirstGoalLeadsToTheFirstFireInTwoTaps()
+    public void AfterTheTutorialTheFirstGoalLeadsToTheFirstFireInTwoTaps()
     {
+        game.SkipTutorial();
+        game.Run(3);
         Tap("Goal");
         Assert.Equal("FIER_TOWER_0", Assert.Single(game.Get<CraftWindow>().EstatesForShow).Settings.Key);
         Tap("Build");

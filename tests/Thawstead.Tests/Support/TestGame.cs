@@ -2,6 +2,8 @@ using Thawstead.Content;
 using Thawstead.Engine.Composition;
 using Thawstead.Engine.Storage;
 using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Events.Tutorial;
+using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Settings;
 
 namespace Thawstead.Tests.Support;
@@ -43,6 +45,14 @@ public sealed class TestGame : IDisposable
     {
         foreach (var key in estateKeys)
             Get<IEstateFactory>().Get(key).Buy();
+    }
+
+    /// <summary>Launches again as a player who has been through the tutorial, with nothing more bought.</summary>
+    public void SkipTutorial()
+    {
+        Get<ISaveLoad>().Save("tutorials", Get<TutorialsList>().Steps.ToDictionary(step => step.Name, _ => true));
+        Test.Step();
+        Restart();
     }
 
     /// <summary>Closes the game, or kills it so that it saves nothing more, and launches it again on the same save.</summary>

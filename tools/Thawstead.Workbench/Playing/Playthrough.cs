@@ -70,6 +70,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             game.Create<RewardsHabit>(timeline, options.Ads),
             game.Create<AirdropHabit>(timeline, options.Ads),
             game.Create<BoosterHabit>(timeline, options),
+            game.Create<TutorialHabit>(),
             game.Create<BuildingHabit>(),
             game.Create<UpgradingHabit>(),
             game.Create<AchievementHabit>(options.Ads == AdsChoice.All),

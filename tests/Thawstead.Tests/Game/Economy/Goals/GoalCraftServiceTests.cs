@@ -12,6 +12,7 @@ public sealed class GoalCraftServiceTests : IGoalSidebar
     public void ShowsTheFirstUnboughtGoalFromItsTriggerOn()
     {
         using var game = new TestGame();
+        game.SkipTutorial();
         var settings = game.Get<GoalCraftSettings>();
         new GoalCraftService(settings, this, game.Get<IEstateFactory>()).Initialize();
         var goals = settings.Estates.Select(goal => goal.Estate.Key).ToArray();

@@ -10,7 +10,11 @@ public sealed class GoalCardTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    public GoalCardTests() => game.Run(3);
+    public GoalCardTests()
+    {
+        game.SkipTutorial();
+        game.Run(3);
+    }
 
     public void Dispose() => game.Dispose();
 

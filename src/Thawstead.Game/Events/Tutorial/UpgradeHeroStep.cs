@@ -1,0 +1,122 @@
+using System.Globalization;
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Economy.Grades;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Economy.Views;
+using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Boards;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Pinning;
+using Thawstead.Game.Presentation.Upgrades;
+
+namespace Thawstead.Game.Events.Tutorial;
+
+/// <summary>Points at the larder until there is food for the upgrade, then at the upgrade; done once it is bought.</summary>
+public sealed class UpgradeHeroStep : TutorialStep
+{
+    private const int FoodNeeded = 7;
+    private const string Larder = "FOOD_STORAGE_1";
+    private const string LarderTextKey = "Tutorial_Step_11";
+    private static readonly Vector3 PointerOffset = new(0, 3, 0);
+
+    private readonly GatheringTable gatheringTable;
+    private readonly IEstateFactory estateFactory;
+    private readonly IEstatesViewFactory estatesViewFactory;
+    private readonly UpgradesWindow upgradesWindow;
+    private readonly MainScreen mainScreen;
+    private readonly Inventory inventory;
+    private readonly IHeroGradesService heroGrades;
+    private readonly HeroUpgrade target;
+    private readonly string label;
+    private TutorialPointer? worldSpaceTutor;
+
+    public UpgradeHeroStep(
+        UpgradeHeroStepData data,
+        GatheringTable gatheringTable,
+        IEstateFactory estateFactory,
+        IEstatesViewFactory estatesViewFactory,
+        UpgradesWindow upgradesWindow,
+        MainScreen mainScreen,
+        Inventory inventory,
+        IHeroGradesService heroGrades
+    )
+        : base(data)
+    {
+        (this.gatheringTable, this.estateFactory, this.estatesViewFactory) = (
+            gatheringTable,
+            estateFactory,
+            estatesViewFactory
+        );
+        (this.upgradesWindow, this.mainScreen, this.inventory, this.heroGrades) = (
+            upgradesWindow,
+            mainScreen,
+            inventory,
+            heroGrades
+        );
+        (target, label) = (data.Target, data.Label);
+    }
+
+    public override bool IsCompleted => heroGrades.GetCurrentLevel(target.AssetName) > 0;
+
+    private bool HasEnoughFood => inventory.GetCount(ItemType.Food) >= FoodNeeded;
+
+    public override void Run()
+    {
+        if (HasEnoughFood)
+            PointAtUpgrade();
+        if (!estatesViewFactory.TryGetBuilding(estateFactory.Get(Larder), out var building))
+            return;
+        var pointer = Data is UpgradeHeroStepData data ? data.PointerTemplate() : null;
+        if (pointer is null)
+            return;
+        gatheringTable.Node.Parent?.AddChild(pointer.Node);
+        worldSpaceTutor = pointer;
+        RefreshPointer();
+        LocalizationStrings.OnLocalizationChanged += RefreshPointer;
+        pointer.Node.Add(new ToWorldAttacher { Offset = PointerOffset, AttachedPosition = building.Node.Position });
+        pointer.Node.Active = false;
+    }
+
+    public override void Tick(float deltaTime)
+    {
+        if (worldSpaceTutor is null)
+            return;
+        if (HasEnoughFood)
+        {
+            PointAtUpgrade();
+            worldSpaceTutor.Node.Active = false;
+        }
+        else
+        {
+            upgradesWindow.TutorialTarget = null;
+            worldSpaceTutor.Node.Active = true;
+        }
+    }
+
+    public override void Stop()
+    {
+        mainScreen.SetTutor(MainScreen.TutorialType.None);
+        upgradesWindow.TutorialTarget = null;
+        if (worldSpaceTutor is null)
+            return;
+        LocalizationStrings.OnLocalizationChanged -= RefreshPointer;
+        worldSpaceTutor.Node.Destroy();
+        worldSpaceTutor = null;
+    }
+
+    private void PointAtUpgrade()
+    {
+        mainScreen.TutorialLabel = TutorialText.Coloured(label);
+        mainScreen.SetTutor(MainScreen.TutorialType.Upgrade);
+        upgradesWindow.TutorialTarget = target;
+    }
+
+    private void RefreshPointer() =>
+        worldSpaceTutor?.SetLabel(
+            LocalizationStrings
+                .Instance.GetLocalizedString(LarderTextKey)
+                .Replace("{0}", FoodNeeded.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+                .Replace("{1}", TutorialText.Highlight, StringComparison.Ordinal)
+        );
+}
