@@ -14,6 +14,7 @@ public static class ShippedTutorial
         Build("Tutorial_Campfire", ShippedEstates.FireTower0, "tutorial_campfire"),
         Build("Tutorial_Workbench", ShippedEstates.Workbench1, "tutorial_workbench"),
         Build("Tutorial_Axe", ShippedEstates.Axe1, "tutorial_axe"),
+        new SpeedBoosterStepData { Name = "Tutorial_SpeedBooster", Label = "tutorial_speed_booster" },
         Build("Tutorial_WoodStore", ShippedEstates.WoodStorage1, "tutorial_wood_store"),
         Build("Tutorial_FireTower", ShippedEstates.FireTower1, "tutorial_fire_tower"),
         Build("Tutorial_Pantry", ShippedEstates.FoodStorage1, "tutorial_pantry"),
@@ -25,6 +26,7 @@ public static class ShippedTutorial
             PointerTemplate = Pointers.InWorld,
         },
         Build("Tutorial_Pickaxe", ShippedEstates.Pickaxe1, "tutorial_pickaxe"),
+        new HeroBoosterStepData { Name = "Tutorial_HelperBooster", Label = "tutorial_helper_booster" },
         Build("Tutorial_StoneStore", ShippedEstates.StoneStorage1, "tutorial_stone_store"),
     ];
 

@@ -7,7 +7,6 @@ using static Thawstead.Game.Presentation.Hud.MainScreen;
 namespace Thawstead.Workbench.Playing;
 
 /// <summary>Does what the tutorial's arrows point at, as a new player would, and waits where its words say to.</summary>
-/// <remarks>The boosters it leaves to the habit that taps a free booster.</remarks>
 public sealed class TutorialHabit(
     MainScreen screen,
     CraftWindow craftWindow,
@@ -31,6 +30,10 @@ public sealed class TutorialHabit(
         {
             TutorialType.Estate => screen.CraftButtonGroup.Interactable && hand.Tap(crafts),
             TutorialType.Upgrade => hand.Tap(upgrades),
+
+            // Free while it is pointed at; the button may still be fading in.
+            TutorialType.SppedUp => hand.Tap(screen.SpeedUp.Button.Node) || true,
+            TutorialType.Hero => hand.Tap(screen.AddHero.Button.Node) || true,
             _ => IsWaitingForFood(),
         };
     }

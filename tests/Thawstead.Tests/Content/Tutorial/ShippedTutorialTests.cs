@@ -8,6 +8,7 @@ using Thawstead.Game.Economy.Goals;
 using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Events.Boosting;
 using Thawstead.Game.Events.Tutorial;
 using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Boards;
@@ -77,6 +78,8 @@ public sealed class ShippedTutorialTests : IDisposable
     {
         game.Buy([.. Steps().OfType<BuilderStepData>().Select(step => step.Target.Key)]);
         game.Get<IHeroGradesService>().Upgrade(HeroUpgrade.MovementSpeed);
+        game.Get<Boosters>().Get(BoosterType.SpeedUp).Activate();
+        game.Get<Boosters>().Get(BoosterType.AddHero).Activate();
         game.Run(3, FrameTime);
 
         Assert.True(ShippedTriggers.Current.TutorialFinished.Happened);
@@ -141,6 +144,7 @@ public sealed class ShippedTutorialTests : IDisposable
         {
             BuilderStepData builder => builder.Label,
             UpgradeHeroStepData upgrade => upgrade.Label,
+            BoosterStepData booster => booster.Label,
             _ => throw new InvalidOperationException($"{step} has no words."),
         };
 
@@ -183,6 +187,8 @@ public sealed class ShippedTutorialTests : IDisposable
         {
             TutorialType.Estate => Named("Craft"),
             TutorialType.Upgrade => Named("Upgrades"),
+            TutorialType.SppedUp => screen.SpeedUp.Button,
+            TutorialType.Hero => screen.AddHero.Button,
             _ => null,
         };
     }

@@ -23,6 +23,8 @@ public sealed class BoosterButtonTests : IDisposable
     [Fact]
     public void AButtonComesUpWithItsEstate_AndAFreeTapCountsDownAtOnce_WhileFurtherTapsDoNothing()
     {
+        // Past the tutorial, which would make the first tap free.
+        game.SkipTutorial();
         var button = game.Get<MainScreen>().SpeedUp;
         game.Run(0.5f);
         Assert.Equal(0, button.CanvasGroup.Alpha);

@@ -94,6 +94,27 @@ public sealed class TutorialStepTests : IDisposable
         Assert.True(step.IsCompleted);
     }
 
+    [Fact]
+    public void ABoosterStepMakesItsButtonFreeUntilTheTapThatStartsIt()
+    {
+        game.Buy("FIER_TOWER_0", "WORK_BENCH_1", "AXE_1");
+        game.Run(1);
+        var step = game.Get<Container>()
+            .Create<SpeedBoosterStep>(new SpeedBoosterStepData { Name = "rush", Label = "tutorial_speed_booster" });
+        step.Run();
+        game.Test.Step();
+        Assert.True(Screen.SpeedUp is { IsFree: true, Watch.Active: false });
+        Assert.Equal(TutorialType.SppedUp, Screen.CurrentTutor);
+        Assert.StartsWith("Tap Rush", Screen.Pointers[TutorialType.SppedUp].Node.Find<Label>()!.Text);
+
+        game.World.Input.Tap(Screen.SpeedUp.Button.ScreenCenter);
+        game.Test.Step();
+        Assert.True(step.IsCompleted);
+        step.Stop();
+        Assert.False(Screen.SpeedUp.IsFree);
+        Assert.Equal(TutorialType.None, Screen.CurrentTutor);
+    }
+
     private string Words() => Screen.Pointers[TutorialType.Estate].Node.Find<Label>()!.Text;
 
     private BuilderTutorial Builder(EstateSettings estate) =>
