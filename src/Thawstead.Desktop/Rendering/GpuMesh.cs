@@ -54,6 +54,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         // Made after the array above is complete, as making an array binds it.
         depthArray = new VertexArray();
         var (depthMerged, depthCorners) = MergeForDepth(merged, lasting);
+        DepthPositions = Array.ConvertAll(depthMerged, vertex => vertex.Position);
+        DepthCorners = depthCorners;
         depthVertices = new GpuBuffer(GlEnum.ArrayBuffer);
         depthVertices.Fill<DepthVertex>(depthMerged, GlEnum.StaticDraw);
         DepthVertex.Describe();
@@ -82,6 +84,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     public Bounds Bounds { get; }
 
     public long LastUsedFrame { get; set; }
+
+    /// <summary>Where the shared corners of the lasting faces lie, for a shadow pass that places them itself.</summary>
+    public Vector3[] DepthPositions { get; }
+
+    /// <summary>Three to a lasting face, into <see cref="DepthPositions"/>.</summary>
+    public uint[] DepthCorners { get; }
 
     /// <summary>
     /// Flat faces bring corners of their own, for their own facing and colour, which the sun needs neither of.

@@ -15,6 +15,7 @@ internal sealed unsafe class WorldRenderer
     private readonly Climate climate = new();
     private readonly GpuBuffer boneBuffer = new(GlEnum.TextureBuffer);
     private readonly uint boneTexture;
+    private readonly ShadowBatch shadowBatch = new();
     private ViewUniforms uniforms;
 
     public WorldRenderer(GpuContext gpu, Task<uint[]> grainPixels)
@@ -95,8 +96,22 @@ internal sealed unsafe class WorldRenderer
         gpu.Shadows.Begin();
         Gl.Enable(GlEnum.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
+        shadowBatch.Clear();
         foreach (var (key, copies) in visible.Casters)
-            Draw("Shadow", key, CollectionsMarshal.AsSpan(copies), key.Mesh.LastingCorners, depthOnly: true);
+        {
+            if (key.Variant == ShaderVariant.Rigged)
+                Draw("Shadow", key, CollectionsMarshal.AsSpan(copies), key.Mesh.LastingCorners, depthOnly: true);
+            else
+                shadowBatch.Add(key.Mesh, CollectionsMarshal.AsSpan(copies), key.IsMirrored);
+        }
+        if (shadowBatch.Triangles > 0)
+        {
+            gpu.Shaders.Use("Shadow", ShaderVariant.None, uniforms.Listed);
+            Gl.FrontFace(GlEnum.Clockwise);
+            Gl.Disable(GlEnum.ClipDistance0);
+            shadowBatch.Draw();
+            Statistics.CountDraw(shadowBatch.Triangles);
+        }
         Gl.Disable(GlEnum.PolygonOffsetFill);
     }
 
