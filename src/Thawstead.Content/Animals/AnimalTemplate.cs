@@ -14,6 +14,9 @@ namespace Thawstead.Content.Animals;
 /// <summary>An animal with its body, its clips, the ice that may hold it, and the burst with which the ice breaks.</summary>
 public static class AnimalTemplate
 {
+    /// <summary>Clearer than a person's ice: an animal's shape must read through its frost from far above.</summary>
+    private static readonly Material ClearIce = IceModels.Clear with { Tint = Color.White.WithAlpha(0.32f) };
+
     /// <param name="size">How much larger than life it is drawn, so that the small ones read from the camera's height.</param>
     /// <param name="iceSize">The ice block's scale, where a person's block is 1.</param>
     /// <param name="walks">The shortest and the longest walk.</param>
@@ -33,7 +36,7 @@ public static class AnimalTemplate
         var player = body.Add(new ClipPlayer());
 
         var block = new Node("Block") { LocalScale = new(iceSize) }
-            .With(new Node("Clear").With(new MeshView(IceModels.Block) { Material = IceModels.Clear }))
+            .With(new Node("Clear").With(new MeshView(IceModels.Block) { Material = ClearIce }))
             .With(new Node("Foot").With(new MeshView(IceModels.Foot)));
         var ice = new Node("Ice") { Active = false }.With(block);
         var burst = MagicEffects.IceShatter();
