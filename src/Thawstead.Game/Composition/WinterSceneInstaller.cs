@@ -35,6 +35,7 @@ using Thawstead.Game.Presentation.Gems;
 using Thawstead.Game.Presentation.Sound;
 using Thawstead.Game.Services.Ads;
 using Thawstead.Game.Services.Analytics;
+using Thawstead.Game.Services.Developer;
 using Thawstead.Game.Services.RateUs;
 
 namespace Thawstead.Game.Composition;
@@ -122,6 +123,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<RateUsService>().AsInterfacesAndSelf();
 
         bindings.Single<PendingExpeditions>().AsInterfaces();
+        bindings.Single<UploadTestData>();
 
         bindings.Single<SaveOnPurchase>().As<IInitializable>();
 
