@@ -29,21 +29,23 @@ public static class Pointers
             .Add(new TutorialPointer(label));
 
     /// <summary>An arrow that points at the left side of its parent.</summary>
-    public static Node Beside() => Group(0, 0, Arrow()).At(Anchors.Left).Rolled(90);
+    /// <remarks>Small and still, so that it leaves the end of the words before the button readable.</remarks>
+    public static Node Beside() => Group(0, 0, Arrow(44, 6)).At(Anchors.Left).Rolled(90);
 
     private static Node Words(float side, out Label label)
     {
-        var words = Stack(new() { Vertical = true, Padding = new(14, 14) }, Heading("", 20).Wide().Out(out label))
-            .On(Plates.Board);
+        // Dark, so that the words' highlight stands out as much over the snow as over the grass.
+        var words = Stack(new() { Vertical = true, Padding = new(16, 12) }, Caption("", 20).Wide().Out(out label))
+            .On(Plates.Smoke with { Radius = 18 });
         words.Sized(260, 0).At(Anchors.At(side, 1), 0, 84).Box.Hugs = Axes.Height;
         words.Box.Pivot = new(side, 0);
         return words;
     }
 
-    private static Node Arrow() =>
-        Sign(Symbols.Up, 58)
+    private static Node Arrow(float size = 58, float reach = 14) =>
+        Sign(Symbols.Up, size)
             .Tinted(Plates.Gold)
             .Rolled(180)
-            .CenteredAt(Anchors.Top, 0, 32)
-            .With(new Bobbing(new(0, 14)));
+            .CenteredAt(Anchors.Top, 0, size / 2 + 3)
+            .With(new Bobbing(new(0, reach)));
 }

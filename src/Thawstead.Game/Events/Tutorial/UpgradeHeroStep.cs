@@ -6,6 +6,7 @@ using Thawstead.Game.Economy.Storages;
 using Thawstead.Game.Economy.Views;
 using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Boards;
+using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Pinning;
 using Thawstead.Game.Presentation.Upgrades;
@@ -18,6 +19,7 @@ public sealed class UpgradeHeroStep : TutorialStep
     private const int FoodNeeded = 7;
     private const string Larder = "FOOD_STORAGE_1";
     private const string LarderTextKey = "Tutorial_Step_11";
+    private const float CameraTurnSeconds = 0.6f;
     private static readonly Vector3 PointerOffset = new(0, 3, 0);
 
     private readonly GatheringTable gatheringTable;
@@ -27,9 +29,12 @@ public sealed class UpgradeHeroStep : TutorialStep
     private readonly MainScreen mainScreen;
     private readonly Inventory inventory;
     private readonly IHeroGradesService heroGrades;
+    private readonly CameraService cameraService;
     private readonly HeroUpgrade target;
     private readonly string label;
     private TutorialPointer? worldSpaceTutor;
+    private Vector3 foodPosition;
+    private bool isLarderShown;
 
     public UpgradeHeroStep(
         UpgradeHeroStepData data,
@@ -39,7 +44,8 @@ public sealed class UpgradeHeroStep : TutorialStep
         UpgradesWindow upgradesWindow,
         MainScreen mainScreen,
         Inventory inventory,
-        IHeroGradesService heroGrades
+        IHeroGradesService heroGrades,
+        CameraService cameraService
     )
         : base(data)
     {
@@ -54,7 +60,7 @@ public sealed class UpgradeHeroStep : TutorialStep
             inventory,
             heroGrades
         );
-        (target, label) = (data.Target, data.Label);
+        (target, label, this.cameraService) = (data.Target, data.Label, cameraService);
     }
 
     public override bool IsCompleted => heroGrades.GetCurrentLevel(target.AssetName) > 0;
@@ -74,7 +80,8 @@ public sealed class UpgradeHeroStep : TutorialStep
         worldSpaceTutor = pointer;
         RefreshPointer();
         LocalizationStrings.OnLocalizationChanged += RefreshPointer;
-        pointer.Node.Add(new ToWorldAttacher { Offset = PointerOffset, AttachedPosition = building.Node.Position });
+        foodPosition = building.Node.Position;
+        pointer.Node.Add(new ToWorldAttacher { Offset = PointerOffset, AttachedPosition = foodPosition });
         pointer.Node.Active = false;
     }
 
@@ -91,6 +98,7 @@ public sealed class UpgradeHeroStep : TutorialStep
         {
             upgradesWindow.TutorialTarget = null;
             worldSpaceTutor.Node.Active = true;
+            ShowLarder();
         }
     }
 
@@ -103,6 +111,15 @@ public sealed class UpgradeHeroStep : TutorialStep
         LocalizationStrings.OnLocalizationChanged -= RefreshPointer;
         worldSpaceTutor.Node.Destroy();
         worldSpaceTutor = null;
+    }
+
+    // Once: a narrow screen may not hold the larder in view, and afterwards the player looks where they like.
+    private void ShowLarder()
+    {
+        if (isLarderShown)
+            return;
+        isLarderShown = true;
+        cameraService.SetDefaultCameraLookAt(foodPosition, CameraTurnSeconds);
     }
 
     private void PointAtUpgrade()

@@ -1,0 +1,49 @@
+using Thawstead.Game.Economy.Grades;
+using Thawstead.Game.Economy.Items;
+using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Presentation.Crafting;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Upgrades;
+
+namespace Thawstead.Workbench.Shots;
+
+/// <summary>Each of the tutorial's pointers, in the order a new player meets them, and the goal that takes over.</summary>
+public sealed class TutorialShots : IShotScript
+{
+    public void Shoot(Photographer photographer)
+    {
+        using var game = photographer.LaunchGame();
+        var screen = game.Get<MainScreen>();
+        Take("tutorial-build", 3);
+        game.Get<CraftWindow>().Show();
+        Take("tutorial-craft-row", 1.5f);
+        game.Get<CraftWindow>().HideForInspectorEvents();
+
+        game.Buy("AXE_1");
+        Take("tutorial-speed-booster", 2);
+        screen.SpeedUp.OnClick();
+
+        game.Buy("FOOD_STORAGE_1");
+        var inventory = game.Get<Inventory>();
+        inventory.Take(ItemType.Food, inventory.GetCount(ItemType.Food));
+        Take("tutorial-larder", 2);
+        inventory.Add(ItemType.Food, 7);
+        Take("tutorial-upgrade", 1);
+        game.Get<UpgradesWindow>().Show();
+        Take("tutorial-upgrade-row", 1.5f);
+        game.Get<UpgradesWindow>().HideForInspectorEvents();
+        game.Get<IHeroGradesService>().Upgrade(HeroUpgrade.MovementSpeed);
+
+        game.Buy("PICKAXE_1");
+        Take("tutorial-helper-booster", 2);
+        screen.AddHero.OnClick();
+        game.Buy("STONE_STORAGE_1");
+        Take("tutorial-goal", 3);
+
+        void Take(string name, float afterSeconds)
+        {
+            game.Run(afterSeconds);
+            photographer.Take(game.World, name);
+        }
+    }
+}
