@@ -35,6 +35,7 @@ public sealed class UpgradeHeroStep : TutorialStep
     private TutorialPointer? worldSpaceTutor;
     private Vector3 foodPosition;
     private bool isLarderShown;
+    private bool isPointingAtUpgrade;
 
     public UpgradeHeroStep(
         UpgradeHeroStepData data,
@@ -69,6 +70,7 @@ public sealed class UpgradeHeroStep : TutorialStep
 
     public override void Run()
     {
+        LocalizationStrings.OnLocalizationChanged += RefreshTexts;
         if (HasEnoughFood)
             PointAtUpgrade();
         if (!estatesViewFactory.TryGetBuilding(estateFactory.Get(Larder), out var building))
@@ -78,8 +80,7 @@ public sealed class UpgradeHeroStep : TutorialStep
             return;
         gatheringTable.Node.Parent?.AddChild(pointer.Node);
         worldSpaceTutor = pointer;
-        RefreshPointer();
-        LocalizationStrings.OnLocalizationChanged += RefreshPointer;
+        RefreshTexts();
         foodPosition = building.Node.Position;
         pointer.Node.Add(new ToWorldAttacher { Offset = PointerOffset, AttachedPosition = foodPosition });
         pointer.Node.Active = false;
@@ -87,28 +88,28 @@ public sealed class UpgradeHeroStep : TutorialStep
 
     public override void Tick(float deltaTime)
     {
-        if (worldSpaceTutor is null)
-            return;
         if (HasEnoughFood)
         {
             PointAtUpgrade();
-            worldSpaceTutor.Node.Active = false;
+            worldSpaceTutor?.Node.Active = false;
+            return;
         }
-        else
-        {
-            upgradesWindow.TutorialTarget = null;
-            worldSpaceTutor.Node.Active = true;
-            ShowLarder();
-        }
+        // The pointer at the skills stays, as it was: only the mark in their window goes.
+        isPointingAtUpgrade = false;
+        upgradesWindow.TutorialTarget = null;
+        if (worldSpaceTutor is null)
+            return;
+        worldSpaceTutor.Node.Active = true;
+        ShowLarder();
     }
 
     public override void Stop()
     {
         mainScreen.SetTutor(MainScreen.TutorialType.None);
         upgradesWindow.TutorialTarget = null;
+        LocalizationStrings.OnLocalizationChanged -= RefreshTexts;
         if (worldSpaceTutor is null)
             return;
-        LocalizationStrings.OnLocalizationChanged -= RefreshPointer;
         worldSpaceTutor.Node.Destroy();
         worldSpaceTutor = null;
     }
@@ -122,18 +123,26 @@ public sealed class UpgradeHeroStep : TutorialStep
         cameraService.SetDefaultCameraLookAt(foodPosition, CameraTurnSeconds);
     }
 
+    // Each frame would rewrite the same words, so only a change is passed on.
     private void PointAtUpgrade()
     {
+        if (isPointingAtUpgrade)
+            return;
+        isPointingAtUpgrade = true;
         mainScreen.TutorialLabel = TutorialText.Coloured(label);
         mainScreen.SetTutor(MainScreen.TutorialType.Upgrade);
         upgradesWindow.TutorialTarget = target;
     }
 
-    private void RefreshPointer() =>
+    private void RefreshTexts()
+    {
+        if (isPointingAtUpgrade)
+            mainScreen.TutorialLabel = TutorialText.Coloured(label);
         worldSpaceTutor?.SetLabel(
             LocalizationStrings
                 .Instance.GetLocalizedString(LarderTextKey)
                 .Replace("{0}", FoodNeeded.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
                 .Replace("{1}", TutorialText.Highlight, StringComparison.Ordinal)
         );
+    }
 }

@@ -128,6 +128,8 @@ public sealed class ShippedTutorialTests : IDisposable
         Assert.False(WorldPointer()!.ActiveInTree);
         Assert.Equal(TutorialType.Upgrade, screen.CurrentTutor);
         Assert.Contains("Talente", screen.Pointers[TutorialType.Upgrade].Node.Find<Label>()!.Text);
+        LocalizationStrings.Instance.SetLanguage("Russian");
+        Assert.Contains("Навыки", screen.Pointers[TutorialType.Upgrade].Node.Find<Label>()!.Text);
         Assert.Equal(step.Target.AssetName, game.Get<UpgradesWindow>().TutorialTarget?.AssetName);
 
         Follow(() => !IsCurrent(step));

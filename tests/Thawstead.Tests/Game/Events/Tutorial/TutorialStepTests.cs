@@ -105,7 +105,10 @@ public sealed class TutorialStepTests : IDisposable
         game.Test.Step();
         Assert.True(Screen.SpeedUp is { IsFree: true, Watch.Active: false });
         Assert.Equal(TutorialType.SppedUp, Screen.CurrentTutor);
-        Assert.StartsWith("Tap <color=#62CAF6>Rush</color>", Screen.Pointers[TutorialType.SppedUp].Node.Find<Label>()!.Text);
+        Assert.StartsWith(
+            "Tap <color=#62CAF6>Rush</color>",
+            Screen.Pointers[TutorialType.SppedUp].Node.Find<Label>()!.Text
+        );
 
         game.World.Input.Tap(Screen.SpeedUp.Button.ScreenCenter);
         game.Test.Step();
