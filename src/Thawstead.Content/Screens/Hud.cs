@@ -56,6 +56,7 @@ public static class Hud
                     Overlays.ExpeditionCountdown(),
                     .. windows.Select(window => window.Node),
                     NoAdsToast.Create(),
+                    CheatsScreen.Panel(game),
                     .. (game.HasCheats ? [CheatsScreen.Keyboard()] : Array.Empty<Node>()),
                 ]
             )

@@ -32,14 +32,14 @@ public sealed class UploadTestData(World world, AppSettings settings)
     private string SavePath =>
         world.Storage.Folder is DiskFolder disk ? Path.Combine(disk.Location, SaveFileName) : SaveFileName;
 
-    /// <summary>Sends the save as the disk holds it now.</summary>
-    public async Task SendFile()
+    /// <summary>Sends the save as the disk holds it now; true when the server took it.</summary>
+    public async Task<bool> SendFile()
     {
         var folder = world.Storage.Folder;
         if (!folder.Exists(SaveFileName))
         {
             Log.Error("Save file not found.");
-            return;
+            return false;
         }
         using var form = new MultipartFormDataContent();
         var file = new ByteArrayContent(folder.Read(SaveFileName));
@@ -57,6 +57,7 @@ public sealed class UploadTestData(World world, AppSettings settings)
             Log.Info("File successfully uploaded.");
         else
             Log.Error(failure);
+        return failure is null;
     }
 
     /// <summary>The server's list, or none when it cannot be had.</summary>
