@@ -5,6 +5,7 @@ using Thawstead.Content.Golem;
 using Thawstead.Content.Heroes;
 using Thawstead.Content.Screens;
 using Thawstead.Content.Settings;
+using Thawstead.Content.Story;
 using Thawstead.Content.Valley;
 using Thawstead.Game.Composition;
 using Thawstead.Game.Economy.Balancing;
@@ -31,10 +32,25 @@ public static class MainScene
     private static Func<Node>[] Huds(LaunchSettings launch) =>
         [() => Hud.Create(new GameSettings(launch.IsDevelopment)), WorldHud.Create];
 
-    public static Func<Node>[] Pieces(LaunchSettings launch, Startup startup) =>
-        [.. Scenery, .. Camp.Select(Dormant), () => EntryPoint(launch, startup)];
+    public static Func<Node>[] Pieces(LaunchSettings launch, Startup startup)
+    {
+        // The story's installer is on its own piece, which is in the scene before the entry point is.
+        CutscenesInstaller? story = null;
+        return
+        [
+            .. Scenery,
+            .. Camp.Select(Dormant),
+            Dormant(() =>
+            {
+                var stage = StoryStage.Create();
+                story = stage.Require<CutscenesInstaller>();
+                return stage;
+            }),
+            () => EntryPoint(launch, startup, story!),
+        ];
+    }
 
-    private static Node EntryPoint(LaunchSettings launch, Startup startup)
+    private static Node EntryPoint(LaunchSettings launch, Startup startup, CutscenesInstaller story)
     {
         var settings = ShippedSettings.Create(launch);
         var sounds = new Node("Sounds");
@@ -51,7 +67,7 @@ public static class MainScene
             .With(
                 new WinterSceneEntryPoint(startup)
                 {
-                    Installers = [services, settings],
+                    Installers = [services, settings, story],
                     HudTemplates = Huds(launch),
                     Balance = new()
                     {

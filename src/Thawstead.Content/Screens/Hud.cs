@@ -1,6 +1,7 @@
 using Thawstead.Content.Screens.Interlude;
 using Thawstead.Content.Screens.Skin;
 using Thawstead.Content.Settings;
+using Thawstead.Content.Story;
 using Thawstead.Engine.Ui;
 using Thawstead.Game.Composition;
 using Thawstead.Game.Foundation.Settings;
@@ -38,6 +39,7 @@ public static class Hud
             AnimalScreens.Unfreeze(),
             GolemScreen.Create(),
             RateUsScreen.Create(),
+            StoryScreens.Final(),
         ];
 
         var canvas = new Canvas();
@@ -48,6 +50,7 @@ public static class Hud
                     Overlays.Storm(),
                     Overlays.Expedition(),
                     Bubbles.Create(),
+                    StoryScreens.Bubble(),
                     PointsOfInterest.Create(),
                     SiteBoards.Gathering(CampScreen.Panels(camp)),
                     SiteBoards.Building(CampScreen.Panels(camp)),

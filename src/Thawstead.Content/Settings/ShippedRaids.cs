@@ -11,8 +11,8 @@ public static class ShippedRaids
     private const int Brute = 1;
     private const int Runner = 2;
 
-    /// <summary>The dead wake with the wolves' scene; until it is told, with the first torch.</summary>
-    public static GameTrigger FirstWaveTrigger => ShippedTriggers.Current.Built(ShippedEstates.Torch1);
+    /// <summary>The dead wake at the end of the wolves' scene, whose end also starts the countdown.</summary>
+    public static GameTrigger FirstWaveTrigger => ShippedTriggers.Current.WolvesDriven;
 
     public static RaidsSettings Create()
     {

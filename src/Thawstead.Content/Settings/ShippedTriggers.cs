@@ -2,6 +2,7 @@ using Thawstead.Content.Tutorial;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Animals;
 using Thawstead.Game.Events.Tutorial;
+using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Foundation.Triggers;
 
 namespace Thawstead.Content.Settings;
@@ -46,6 +47,9 @@ public sealed class ShippedTriggers
                 UpdateTime = UpdateTime.EveryQuarter,
             }
         );
+        WolvesDriven = Add(new CutsceneFinishedTrigger { Name = "Cutscene_Wolves", Cutscene = "Wolves" });
+        DoctorFound = Add(new CutsceneFinishedTrigger { Name = "Cutscene_Cabin", Cutscene = "Cabin rescue" });
+        PimFound = Add(new CutsceneFinishedTrigger { Name = "Cutscene_Radio", Cutscene = "Radio rescue" });
     }
 
     private static readonly string[] AnimalNames = ["Fox", "Penguin", "Reindeer", "Mammoth"];
@@ -69,6 +73,13 @@ public sealed class ShippedTriggers
 
     /// <summary>Fires once the tutorial's last step is done.</summary>
     public GameTrigger TutorialFinished { get; }
+
+    /// <summary>Fires as the wolves' scene ends: Sunniva is rescued, and the dead are awake.</summary>
+    public GameTrigger WolvesDriven { get; }
+
+    public GameTrigger DoctorFound { get; }
+
+    public GameTrigger PimFound { get; }
 
     /// <summary>Fires when the estate is bought.</summary>
     public GameTrigger Built(EstateSettings estate) => all[BuiltName(estate)];

@@ -4,7 +4,7 @@ using Thawstead.Game.Characters.Zombies;
 
 namespace Thawstead.Content.Valley;
 
-/// <summary>Where the dead wander once the torches are lit: in the wilds, clear of the beacons' warmth.</summary>
+/// <summary>Where the dead wander once they have woken at the lone tree: in the wilds, clear of the beacons' warmth.</summary>
 public static class DeadHaunts
 {
     /// <summary>Game seconds before a fallen one's place is taken again.</summary>
@@ -48,7 +48,7 @@ public static class DeadHaunts
             new ZombieSpawn
             {
                 ZombieIndex = kind,
-                ActivateTrigger = ShippedTriggers.Current.Built(ShippedEstates.Torch1),
+                ActivateTrigger = ShippedTriggers.Current.WolvesDriven,
                 RespawnTime = RespawnSeconds,
             }
         );

@@ -122,7 +122,6 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<RateUsModel>();
         bindings.Single<RateUsService>().AsInterfacesAndSelf();
 
-        bindings.Single<PendingExpeditions>().AsInterfaces();
         bindings.Single<UploadTestData>();
 
         bindings.Single<SaveOnPurchase>().As<IInitializable>();

@@ -8,6 +8,7 @@ public sealed record PlayReport(
     int Heroes,
     int Raids,
     double LongestRaidSeconds,
+    int Cutscenes,
     int Exceptions,
     int Errors,
     double LongestStallSeconds,

@@ -1,12 +1,14 @@
 using System.Security.Cryptography;
 using Microsoft.Extensions.Time.Testing;
 using Thawstead.Content;
+using Thawstead.Content.Settings;
 using Thawstead.Engine.Composition;
 using Thawstead.Engine.Storage;
 using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Harvesting;
+using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Services.Ads;
 
 namespace Thawstead.Workbench.Playing;
@@ -23,6 +25,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
     private readonly Complaints complaints = new();
     private readonly StallWatch stalls = new();
     private readonly RaidWatch raids = new(timeline);
+    private readonly CutsceneWatch cutscenes = new(timeline);
     private double seconds;
     private double lastPurchase;
     private int errors;
@@ -63,9 +66,11 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             throw new InvalidDataException($"There is no estate {key}.");
         estates.Built += Record;
         raids.Watch(game.Resolve<Raids>(), () => seconds);
+        cutscenes.Watch(game.Resolve<ICutsceneLauncher>(), () => seconds);
         var hand = new Hand(world);
         List<IHabit> habits =
         [
+            game.Create<FinalWindowHabit>(),
             game.Create<RatingHabit>(),
             game.Create<RewardsHabit>(timeline, options.Ads),
             game.Create<AirdropHabit>(timeline, options.Ads),
@@ -86,7 +91,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             habits.Exists(habit => habit.Act(hand));
             for (var end = seconds + ThinkingSeconds; seconds < end; )
                 Step(world);
-            stalls.Look(builder, seconds, isWaived: raids.IsRaidActive);
+            stalls.Look(builder, seconds, isWaived: raids.IsRaidActive || cutscenes.IsPlaying);
         }
         return HasArrived(estates);
     }
@@ -96,7 +101,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         {
             { Until: { } key } => estates.Get(key).IsBought,
             { Minutes: { } minutes } => seconds >= minutes * 60,
-            _ => estates.GETEVERYTHING().All(estate => estate.IsBought),
+            _ => estates.GETEVERYTHING().All(estate => estate.IsBought) && ShippedTriggers.Current.PimFound.Happened,
         };
 
     private void Step(World world)
@@ -122,6 +127,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             game.Resolve<ICrew>().Members.Count,
             raids.Count,
             Math.Round(raids.Longest),
+            cutscenes.Count,
             complaints.Exceptions,
             errors,
             Math.Round(stalls.LongestSeconds, 1),

@@ -27,6 +27,9 @@ public sealed partial class Hero : Component, ICrewMember, IInteractor, IClipLis
 
     public required ParticleEffect ItemUpgradeFX { get; init; }
 
+    /// <summary>Who the hero is: a story scene tells its newcomer by it.</summary>
+    public HeroSkinSettings? Skin { get; internal set; }
+
     /// <summary>The share of hit points below which the cold makes the hero tremble.</summary>
     public float MaxTremblingHp { get; set; } = 0.5f;
 

@@ -49,6 +49,7 @@ public sealed class HeroFactory(
         (node.Position, node.Rotation) = (position, rotation);
         Dress(node, skin);
         var hero = diContainer.Spawn(node).Require<Hero>();
+        hero.Skin = skin;
 
         SetBackpack(hero);
         SetSpeeds(hero);

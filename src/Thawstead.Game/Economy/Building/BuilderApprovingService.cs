@@ -10,12 +10,11 @@ public sealed class BuilderApprovingService(
     IWindowState windowSwitcher,
     IHudButtons mainScreen,
     Frames frames
-) : IInitializable
+) : IInitializable, ISummerShow
 {
     private const float CameraLeadSeconds = 0.4f;
     private const float ShowSeconds = 3;
 
-    /// <summary>True while the show has the camera and the buttons, so that a story scene can wait its turn.</summary>
     public bool IsShowing { get; private set; }
 
     public void Initialize() => builder.BuildingFinished += OnBuildingFinished;

@@ -64,7 +64,7 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
         }
     }
 
-    /// <param name="cutsceneLauncher">None while the game has no cutscenes.</param>
+    /// <param name="cutsceneLauncher">None in a scene without a story.</param>
     public void Construct(Builder builder, ICutsceneLauncher? cutsceneLauncher = null)
     {
         builder.BuildingApproved += _ => SetCraftAvailability(building: false, isExpedition);
@@ -72,9 +72,9 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
         OnHide += _ => ShowPointer(TutorialType.None);
         if (cutsceneLauncher is null)
             return;
-        cutsceneLauncher.StartedPreparing += () => SetCraftAvailability(isBuilding, expedition: true);
-        cutsceneLauncher.Started += () => ToggleButtons(false);
-        cutsceneLauncher.Finished += () =>
+        cutsceneLauncher.StartedPreparing += _ => SetCraftAvailability(isBuilding, expedition: true);
+        cutsceneLauncher.Started += _ => ToggleButtons(false);
+        cutsceneLauncher.Finished += _ =>
         {
             ToggleButtons(true);
             SetCraftAvailability(isBuilding, expedition: false);

@@ -19,11 +19,23 @@ public sealed class MainScreenTests : IDisposable, ICutsceneLauncher
         screen.Construct(game.Get<Builder>(), this);
     }
 
-    public event Action? StartedPreparing;
+    public event Action<Cutscene>? StartedPreparing;
 
-    public event Action? Started;
+    public event Action<Cutscene>? Started;
 
-    public event Action? Finished;
+    public event Action<Cutscene>? Finished;
+
+    public bool IsPlaying => false;
+
+    public bool IsPreparingForCutcsene => false;
+
+    public int NextCutsceneCountdown => 0;
+
+    public Cutscene? CurrentCutscene => null;
+
+    public bool RaidBlock { get; set; }
+
+    private static Cutscene Scene { get; } = new Still();
 
     private bool CraftIsFree => screen.CraftButtonGroup is { Alpha: 1, Interactable: true };
 
@@ -49,15 +61,15 @@ public sealed class MainScreenTests : IDisposable, ICutsceneLauncher
     [Fact]
     public void AnExpeditionGreysTheCraftButtonAndItsSceneHidesTheButtonsUntilItEnds()
     {
-        StartedPreparing?.Invoke();
+        StartedPreparing?.Invoke(Scene);
         Assert.False(CraftIsFree);
-        Started?.Invoke();
+        Started?.Invoke(Scene);
         Assert.All(screen.Buttons, button => Assert.False(button.Active));
 
         screen.ToggleButtons(true);
         Assert.False(CraftIsFree);
-        Started?.Invoke();
-        Finished?.Invoke();
+        Started?.Invoke(Scene);
+        Finished?.Invoke(Scene);
         Assert.All(screen.Buttons, button => Assert.True(button.Active));
         Assert.True(CraftIsFree);
     }
@@ -89,4 +101,11 @@ public sealed class MainScreenTests : IDisposable, ICutsceneLauncher
 
     private MainScreen.TutorialType[] Shown() =>
         [.. screen.Pointers.Where(pointer => pointer.Value.Node.Active).Select(pointer => pointer.Key)];
+
+    private sealed class Still : Cutscene
+    {
+        public override Task Play() => Task.CompletedTask;
+
+        public override Task Skip() => Task.CompletedTask;
+    }
 }

@@ -1,0 +1,37 @@
+using Thawstead.Content.Screens.Skin;
+using Thawstead.Engine.Ui.Layout;
+using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Presentation.Pinning;
+using Thawstead.Game.Presentation.Windows;
+using static Thawstead.Content.Screens.Skin.Controls;
+using static Thawstead.Content.Screens.Skin.Elements;
+
+namespace Thawstead.Content.Story;
+
+/// <summary>What the story shows in the interface: a survivor's words, and the window at the end.</summary>
+public static class StoryScreens
+{
+    /// <summary>Anders's call for Mira, pinned over his head.</summary>
+    public static Node Bubble()
+    {
+        var card = Panel(Plates.Board with { Radius = 26, Lip = 0 }, 300, 78, Heading("story_calling_mira", 30).Localized())
+            .At(Anchors.Bottom, 0, 16);
+        var bubble = Group(0, 0, Sign(Symbols.Tail, 26).Tinted(Palette.Cream).At(Anchors.Bottom, 0, -2), card).Named("Speech bubble");
+        bubble.Active = false;
+        var pin = bubble.Add(new ToWorldAttacher());
+        return Layer("Story words", bubble.With(new SpeechBubble(pin)));
+    }
+
+    public static FinalWindow Final()
+    {
+        var window = new FinalWindow();
+        var words = Column(
+            10,
+            Heading("final_home", 30).Localized(),
+            Text("final_summer", 24).Localized(),
+            Group(0, 14),
+            TextButton(Plates.Green, "final_continue", 300, 80).OnClick(window.Continue)
+        );
+        return window.Framed("final_title", 420, [words.Inset()], Plates.Green, window.Continue, closable: false);
+    }
+}

@@ -1,0 +1,51 @@
+using Thawstead.Content.Animations;
+using Thawstead.Content.Effects;
+using Thawstead.Content.Models.Figures;
+using Thawstead.Content.Models.Story;
+using Thawstead.Content.Valley;
+using Thawstead.Engine.Animation;
+using Thawstead.Engine.Graphics;
+using Thawstead.Engine.Tweens;
+using Thawstead.Game.Events.Cutscenes;
+
+namespace Thawstead.Content.Story;
+
+/// <summary>The first tower's warmth reaches the ice: it clouds, cracks and falls away, and Mira steps out to Anders.</summary>
+public static class ThawScene
+{
+    private const float Length = 9;
+    private const float Burst = 5.6f;
+    private const float Yaw = 190;
+
+    public static Node Create()
+    {
+        var iceAt = ValleyMap.IceBlock.Position;
+        var fire = ValleyMap.Fire.Position;
+        var held = new Node("Held") { LocalPosition = iceAt, LocalEuler = new(0, Yaw, 0) };
+        var mira = held.AddChild(Stage.Figure(People.Mira));
+        var block = held.AddChild(new Node("Ice").With(new MeshView(IceModels.Block) { Material = IceModels.Clear }));
+        var shatter = held.AddChild(MagicEffects.IceShatter().Raised(1.4f).Node);
+        shatter.Active = false;
+        var anders = Stage.Figure(People.Anders);
+        var man = new Node("Anders's place") { LocalPosition = iceAt + new Vector3(1.6f, 0, -2.2f), LocalEuler = new(0, -20, 0) };
+        var camera = Stage.Camera();
+        var spot = new Node("Looked at") { LocalPosition = iceAt + new Vector3(0, 1.5f, 0) };
+
+        var timeline = new Timeline(Length)
+            .Act(mira, (0, HeroClips.Frozen), (Burst + 0.5f, HeroClips.Wave))
+            .Scale(block, (0, 1), (Burst - 0.4f, 1.04f, Ease.InQuad), (Burst, 0))
+            .Show(shatter, Burst)
+            .Travel(anders, (0, fire + new Vector3(1, 0, 3)), (3.4f, man.LocalPosition, Ease.OutQuad))
+            .Act(anders, (0, HeroClips.Walk), (3.4f, HeroClips.Idle), (Burst + 0.6f, HeroClips.Wave))
+            .Move(camera, (0, iceAt + new Vector3(9, 9, -12)), (Burst, iceAt + new Vector3(4, 4.5f, -7.5f), Ease.InOutSine), (Length, iceAt + new Vector3(3, 4, -8)))
+            .Watch(camera, spot);
+        var scene = new Node("Thaw").With(held, anders, man, spot, camera).With(new TimelinePlayer(timeline));
+        MeshView[] ice = [.. mira.FindAll<MeshView>(includeInactive: true), block.Require<MeshView>()];
+        return scene.With(
+            new Unfreezing(ice, unfreezingDelay: 1.2f, unfreezingTime: 4, scene.Require<TimelinePlayer>(), man, mira)
+            {
+                Idle = HeroClips.Idle,
+            }
+        );
+    }
+}

@@ -1,0 +1,112 @@
+using Thawstead.Content.Animations;
+using Thawstead.Content.Animations.Dead;
+using Thawstead.Content.Effects;
+using Thawstead.Content.Models.Dead;
+using Thawstead.Content.Models.Figures;
+using Thawstead.Content.Models.Story;
+using Thawstead.Content.Valley;
+using Thawstead.Engine.Animation;
+using Thawstead.Engine.Tweens;
+using Thawstead.Game.Characters.StandingSpots;
+using Thawstead.Game.Events.Cutscenes;
+
+namespace Thawstead.Content.Story;
+
+/// <summary>
+/// Wolves circle the lone tree where Sunniva clings; the camp comes with torches, the wolves run, she climbs down,
+/// and out in the snow the dead begin to stir.
+/// </summary>
+public static class WolvesScene
+{
+    private const float Before = 8;
+    private const float After = 10;
+    private const float Ring = 4.2f;
+    private const float Circled = 5.5f;
+    private const float DegreesPerSecond = 40;
+
+    public static Node Create()
+    {
+        var tree = ValleyMap.LoneTree.Position;
+        Wolf[] wolves = [Stage.Wolf("Wolf"), Stage.Wolf("Wolf"), Stage.Wolf("Wolf")];
+        var sunniva = Stage.Figure(People.Sunniva);
+        sunniva.LocalPosition = tree + LoneTreeModels.Seat;
+        sunniva.LocalEuler = new(0, 40, 0);
+        var idle = new Node("Treed").With(sunniva).With(wolves.Select(wolf => wolf.Root));
+        var torchLine = StoryPlaces.Spots("Torch line", StoryPlaces.TorchLine, 2.6f);
+
+        var first = new Node("Circling").With(Stage.Camera());
+        var circling = new Timeline(Before).Act(sunniva, (0, HeroClips.Tremble));
+        var camera = first.Children[0];
+        for (var index = 0; index < wolves.Length; index++)
+        {
+            var wolf = wolves[index];
+            // Round and round, then each stops and faces the trunk.
+            circling
+                .Track(time =>
+                {
+                    wolf.Root.LocalPosition = Circle(tree, index, time);
+                    wolf.Root.LocalEuler = new(0, Heading(index, time) + (time < Circled ? 90 : 180), 0);
+                })
+                .Lope(wolf, 0, Circled)
+                .Snarl(wolf, Circled, Before + After);
+        }
+        circling
+            .Move(camera, (0, tree + new Vector3(24, 20, -26)), (Before, tree + new Vector3(9, 8, -12), Ease.InOutSine))
+            .Aim(camera, (0, tree + new Vector3(0, 1, 0)), (Before, tree + new Vector3(1, 2.6f, 0)));
+        first.Add(new TimelinePlayer(circling));
+
+        var second = new Node("Driven off").With(Stage.Camera());
+        var view = second.Children[0];
+        var rising = new[] { new Vector3(-48, 0, -22), new Vector3(-52, 0, -28), new Vector3(-45, 0, -15) };
+        var dead = rising.Select(at => DeadBody(at)).ToArray();
+        second.With(dead);
+        var driven = new Timeline(After)
+            .Move(view, (0, tree + new Vector3(12, 9, -8)), (5, tree + new Vector3(8, 7, -10)), (7, tree + new Vector3(6, 6, 2), Ease.InOutSine), (After, tree + new Vector3(4, 5, 4)))
+            .Aim(view, (0, tree + new Vector3(0, 2, 0)), (5, tree + new Vector3(-3, 1, 0)), (7.5f, rising[0] + Vector3.UnitY, Ease.InOutSine), (After, rising[0] + Vector3.UnitY * 1.2f))
+            .Move(sunniva, (0, tree + LoneTreeModels.Seat), (2.2f, tree + LoneTreeModels.Seat), (3.4f, StoryPlaces.BelowTheTree, Ease.InOutQuad))
+            .Act(sunniva, (0, HeroClips.LookAround), (3.4f, HeroClips.Wave), (6.5f, HeroClips.Idle));
+        for (var index = 0; index < wolves.Length; index++)
+        {
+            var wolf = wolves[index];
+            var away = tree + new Vector3(-30 - 4 * index, 0, -22 + 9 * index);
+            driven
+                .Travel(wolf.Root, (0.4f + index * 0.25f, Circle(tree, index, Before)), (4.5f + index * 0.25f, away, Ease.InQuad))
+                .Lope(wolf, 0.4f + index * 0.25f, After);
+        }
+        for (var index = 0; index < dead.Length; index++)
+        {
+            var from = 5 + index * 0.6f;
+            driven.Act(dead[index].Children[0], (from, ShamblerClips.Idle));
+            driven.Move(dead[index], (0, rising[index] - Vector3.UnitY * 3.4f), (from, rising[index] - Vector3.UnitY * 3.4f), (from + 1.8f, rising[index], Ease.OutQuad));
+        }
+        second.Add(new TimelinePlayer(driven));
+        second.Active = false;
+
+        var scene = new Node("Wolves").With(idle, torchLine, first, second);
+        return scene.With(
+            new Wolfs(first.Require<TimelinePlayer>(), second.Require<TimelinePlayer>(), idle, torchLine.Require<InteractPoints>())
+            {
+                Rescues = HeroSkins.Sunniva,
+            }
+        );
+    }
+
+    private static float Heading(int index, float time) => index * 120f + MathF.Min(time, Circled) * DegreesPerSecond;
+
+    private static Vector3 Circle(Vector3 tree, int index, float time)
+    {
+        var angle = Heading(index, time) * MathF.PI / 180;
+        var radius = Ring + MathF.Sin(angle * 3) * 0.4f;
+        return tree + new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius;
+    }
+
+    private static Node DeadBody(Vector3 at)
+    {
+        var glow = DeadEffects.EyeGlow();
+        glow.LocalPosition = new(0, 2.3f, 0.3f);
+        return new Node("Waking") { LocalPosition = at, LocalEuler = new(0, 60, 0) }.With(
+            DeadBodies.Build(DeadKind.Shambler),
+            glow
+        );
+    }
+}

@@ -1,0 +1,235 @@
+using Thawstead.Engine.Composition;
+using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Characters.Raids;
+using Thawstead.Game.Characters.StandingSpots;
+using Thawstead.Game.Characters.Triggers;
+using Thawstead.Game.Economy.Building;
+using Thawstead.Game.Foundation.Saving;
+using Thawstead.Game.Foundation.Triggers;
+using Thawstead.Game.Presentation.Overlays;
+
+namespace Thawstead.Game.Events.Cutscenes;
+
+/// <summary>
+/// Plays each cutscene once per game when its trigger fires, one at a time, and remembers the played ones.
+/// Expeditions first wait out a raid and count down while the heroes gather.
+/// </summary>
+public sealed class CutsceneLauncher(
+    CutscenePosition[] cutscenes,
+    CutsceneHelperObject[] helperObjects,
+    Container diContainer,
+    ISaveLoad saveLoad,
+    IHeroFactory heroFactory,
+    ExpeditionSettings expeditionSettings,
+    Frames frames,
+    ISummerShow summerShow
+) : ICutsceneLauncher, ICutsceneStatus, IExpeditionStatus, IExpeditionSchedule, IInitializable
+{
+    public const string CUTSCENES_HAPPENED_KEY = "cutscenes_happened";
+
+    private const int HelperOrderOffset = 1000;
+
+    private readonly Dictionary<GameTrigger, Cutscene> instances = [];
+    private Dictionary<string, bool> happenedTable = [];
+
+    // Each scene waits for the one before it: they share the camera, the HUD and these flags.
+    private Task turn = Task.CompletedTask;
+
+    public event Action<Cutscene>? StartedPreparing;
+    public event Action<Cutscene>? Started;
+    public event Action<Cutscene>? Finished;
+
+    private event Action? UntypedStartedPreparing;
+    private event Action? UntypedFinished;
+    private event Action<bool>? ExpeditionStarted;
+    private event Action<bool>? ExpeditionEnded;
+
+    event Action? IExpeditionSchedule.StartedPreparing
+    {
+        add => UntypedStartedPreparing += value;
+        remove => UntypedStartedPreparing -= value;
+    }
+
+    event Action<bool>? IExpeditionSchedule.Started
+    {
+        add => ExpeditionStarted += value;
+        remove => ExpeditionStarted -= value;
+    }
+
+    event Action<bool>? IExpeditionSchedule.Ended
+    {
+        add => ExpeditionEnded += value;
+        remove => ExpeditionEnded -= value;
+    }
+
+    event Action? ICutsceneStatus.Finished
+    {
+        add => UntypedFinished += value;
+        remove => UntypedFinished -= value;
+    }
+
+    public bool IsPlaying { get; private set; }
+
+    public bool IsPreparingForCutcsene { get; private set; }
+
+    public int NextCutsceneCountdown { get; private set; }
+
+    public Cutscene? CurrentCutscene { get; private set; }
+
+    public bool RaidBlock { get; set; }
+
+    float IExpeditionSchedule.NextCutsceneCountdown => NextCutsceneCountdown;
+
+    InteractPoints? IExpeditionStatus.StartPoints => CurrentCutscene?.StartPoints;
+
+    public void Initialize()
+    {
+        happenedTable = saveLoad.Load(CUTSCENES_HAPPENED_KEY, new Dictionary<string, bool>());
+        foreach (var position in cutscenes)
+        {
+            var saved = happenedTable.GetValueOrDefault(position.Node.Name);
+            position.Load(saved);
+            // A scene cut short by a quit is skipped for good, unless it is an expedition, which starts over.
+            if (saved || (position.Trigger.Happened && !position.IsExpedition))
+                continue;
+
+            var cutscene = position.Spawn(diContainer);
+            cutscene.Position = position;
+            instances[position.Trigger] = cutscene;
+            if (position.Trigger.Happened)
+                OnTriggerHappened(position.Trigger).Forget();
+            else
+                position.Trigger.AddListener(OnTriggerHappened);
+        }
+        foreach (var helper in helperObjects)
+            Drive(helper);
+    }
+
+    private void Drive(CutsceneHelperObject helper)
+    {
+        var node = helper.Node;
+        if (helper.AppearTrigger.Happened)
+            node.Active = true;
+        else
+        {
+            node.Active = false;
+            helper.AppearTrigger.AddListener(Switch(node, on: true), helper.AdditionalOrder + HelperOrderOffset);
+        }
+
+        if (helper.CutscenePosition is { IsExpedition: true } position)
+        {
+            if (position.Happened)
+                node.Active = false;
+        }
+        else if (helper.DisappearTrigger is { Happened: true })
+            node.Active = false;
+        else
+            helper.DisappearTrigger?.AddListener(Switch(node, on: false), helper.AdditionalOrder - HelperOrderOffset);
+    }
+
+    private static Func<GameTrigger, Task> Switch(Node node, bool on) =>
+        _ =>
+        {
+            node.Active = on;
+            return Task.CompletedTask;
+        };
+
+    private async Task OnTriggerHappened(GameTrigger trigger)
+    {
+        var cutscene = instances[trigger];
+        var previous = turn;
+        var done = new TaskCompletionSource();
+        turn = done.Task;
+        try
+        {
+            await previous;
+            await RunAsync(cutscene);
+        }
+        finally
+        {
+            done.SetResult();
+        }
+    }
+
+    private async Task RunAsync(Cutscene cutscene)
+    {
+        var position = cutscene.Position;
+        if (position.IsExpedition)
+            await PrepareAsync(cutscene, position);
+
+        // The summer show of a new tower has the camera and the buttons until it ends.
+        await frames.WaitWhile(() => summerShow.IsShowing);
+        foreach (var helper in helperObjects.Where(helper => helper.CutscenePosition == position))
+            helper.Node.Active = false;
+        cutscene.Node.Active = true;
+        if (cutscene.TurnOffHeroes)
+            ShowHeroes(false);
+
+        IsPlaying = true;
+        Started?.Invoke(cutscene);
+        ExpeditionStarted?.Invoke(position.IsExpedition);
+        try
+        {
+            await cutscene.Play();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            // A broken scene must not leave the camp without its heroes, warmth or buttons.
+            Log.Error($"The cutscene '{cutscene.Node.Name}' failed and is taken as played.");
+            Log.Failure(exception);
+            await Recover(cutscene);
+        }
+        IsPlaying = false;
+        Finished?.Invoke(cutscene);
+        UntypedFinished?.Invoke();
+        ExpeditionEnded?.Invoke(position.IsExpedition);
+
+        if (cutscene.TurnOffHeroes)
+            ShowHeroes(true);
+        happenedTable[position.Node.Name] = true;
+        saveLoad.Save(CUTSCENES_HAPPENED_KEY, happenedTable);
+        cutscene.Node.Active = false;
+        CurrentCutscene = null;
+    }
+
+    private async Task PrepareAsync(Cutscene cutscene, CutscenePosition position)
+    {
+        while (RaidBlock)
+            await frames.Delay(1);
+        CurrentCutscene = cutscene;
+        IsPreparingForCutcsene = true;
+        NextCutsceneCountdown = position.PrepareTime != 0 ? position.PrepareTime : expeditionSettings.DelayBefore;
+        StartedPreparing?.Invoke(cutscene);
+        UntypedStartedPreparing?.Invoke();
+        while (NextCutsceneCountdown > 0)
+        {
+            await frames.Delay(1);
+            NextCutsceneCountdown--;
+        }
+        IsPreparingForCutcsene = false;
+    }
+
+    /// <summary>Brings the scene to its end state, and every hero back to itself.</summary>
+    private async Task Recover(Cutscene cutscene)
+    {
+        try
+        {
+            await cutscene.Skip();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Failure(exception);
+        }
+        foreach (var hero in heroFactory.Heroes.ToArray())
+        {
+            hero.Node.Active = true;
+            hero.SwitchBehaviour(true);
+        }
+    }
+
+    private void ShowHeroes(bool on)
+    {
+        foreach (var hero in heroFactory.Heroes.ToArray())
+            hero.Node.Active = on;
+    }
+}

@@ -1,0 +1,42 @@
+using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Characters.Navigation;
+using Thawstead.Game.Characters.StandingSpots;
+
+namespace Thawstead.Game.Events.Cutscenes;
+
+/// <summary>
+/// Walks heroes to the standing spots of a place. A hero has arrived when its latest move ends however it ends,
+/// or when it is gone: a scene never waits for someone who cannot come.
+/// </summary>
+internal sealed class Walk(DispatcherOfInteracts dispatcher)
+{
+    private readonly Dictionary<Hero, int> moves = [];
+    private readonly HashSet<Hero> arrived = [];
+
+    public bool IsOver => moves.Keys.All(hero => hero.Destroyed || hero.Node.IsDestroyed || arrived.Contains(hero));
+
+    public void Send(Hero hero, Node place)
+    {
+        moves[hero] = 0;
+        arrived.Remove(hero);
+        dispatcher.Booking(place, hero, (position, _) => MoveTo(hero, position));
+    }
+
+    private void MoveTo(Hero hero, Vector3 position)
+    {
+        var move = moves[hero] = moves.GetValueOrDefault(hero) + 1;
+        arrived.Remove(hero);
+        hero.ForcedMoveTo(
+            position,
+            result =>
+            {
+                // A move replaced by a newer one is not the end of the walk.
+                if (moves.GetValueOrDefault(hero) != move)
+                    return;
+                if (result == MoveResult.Done)
+                    dispatcher.ReportDestinationReach(hero);
+                arrived.Add(hero);
+            }
+        );
+    }
+}

@@ -1,0 +1,191 @@
+using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Characters.Raids;
+using Thawstead.Game.Economy.Building;
+using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Foundation.Saving;
+using Thawstead.Game.Foundation.Triggers;
+using Thawstead.Game.Foundation.Utilities;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Game.Events;
+
+/// <summary>The launcher over scripted scenes: when they play, what they wait for, and what a failure leaves.</summary>
+public sealed class CutsceneLauncherTests : IDisposable
+{
+    private readonly TestWorld test = new();
+    private readonly Show show = new();
+    private readonly List<string> said = [];
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void AnExpeditionWaitsOutTheRaidThenCountsDownWholeSecondsBeforeItPlays()
+    {
+        var (trigger, scene) = (new CheatTrigger { Name = "Out" }, Scripted("far", seconds: 2));
+        var launcher = Launcher((trigger, scene, new() { IsExpedition = true, PrepareTime = 3 }));
+        launcher.RaidBlock = true;
+        trigger.CallMe();
+        test.Run(2.5f);
+        Assert.False(launcher.IsPreparingForCutcsene);
+        Assert.Empty(said);
+
+        launcher.RaidBlock = false;
+        test.RunUntil(() => launcher.IsPreparingForCutcsene, 1.1f);
+        Assert.Equal((3, scene), (launcher.NextCutsceneCountdown, launcher.CurrentCutscene));
+        // The flag is looked at only before the countdown.
+        launcher.RaidBlock = true;
+        test.Run(1.05f);
+        Assert.Equal(2, launcher.NextCutsceneCountdown);
+        test.RunUntil(() => launcher.IsPlaying, 2.1f);
+        Assert.Equal(["preparing far", "started far"], said);
+        Assert.Same(scene, launcher.CurrentCutscene);
+
+        test.RunUntil(() => !launcher.IsPlaying, 2.1f);
+        Assert.Null(launcher.CurrentCutscene);
+        Assert.False(scene.Node.Active);
+        Assert.Equal(["preparing far", "started far", "finished far"], said);
+    }
+
+    [Fact]
+    public void ASecondSceneWaitsForTheFirstAndForTheSummerShow()
+    {
+        var (first, second) = (new CheatTrigger { Name = "First" }, new CheatTrigger { Name = "Second" });
+        var launcher = Launcher((first, Scripted("one", seconds: 2), new()), (second, Scripted("two", seconds: 1), new()));
+        show.IsShowing = true;
+        first.CallMe();
+        test.Run(0.5f);
+        second.CallMe();
+        test.Run(1);
+        Assert.Empty(said);
+
+        show.IsShowing = false;
+        test.Run(1.5f);
+        Assert.Equal(["started one"], said);
+        test.RunUntil(() => said.Count == 4, 3);
+        Assert.Equal(["started one", "finished one", "started two", "finished two"], said);
+        Assert.False(launcher.IsPlaying);
+    }
+
+    [Fact]
+    public void AFailingSceneIsLoggedSkippedAndSavedAsPlayedSoThatTheCampGoesOn()
+    {
+        var trigger = new CheatTrigger { Name = "Broken" };
+        var scene = Scripted("broken", seconds: 0.5f, fails: true);
+        var ended = false;
+        var launcher = Launcher((trigger, scene, new()));
+        ((ICutsceneStatus)launcher).Finished += () => ended = true;
+        trigger.CallMe();
+        test.RunUntil(() => ended, 2);
+
+        Assert.False(launcher.IsPlaying);
+        Assert.Equal(1, scene.Skips);
+        Assert.Equal(["started broken", "finished broken"], said);
+        Assert.Contains(test.Entries, entry => entry.Text.Contains("'broken' failed"));
+        Assert.Single(test.TakeFailures());
+        Assert.True(Saved().GetValueOrDefault("Anchor of broken"));
+    }
+
+    [Fact]
+    public void ASceneSavedAsPlayedIsNotSpawnedAgainWhileACutShortExpeditionStartsOver()
+    {
+        new FileSaveLoad(test.World).Save(CutsceneLauncher.CUTSCENES_HAPPENED_KEY, new Dictionary<string, bool> { ["Anchor of seen"] = true });
+        var (seen, quit, resumed) = (Trigger("Seen", happened: true), Trigger("Quit", happened: true), Trigger("Resumed", happened: true));
+        var launcher = Launcher(
+            (seen, Scripted("seen", seconds: 1), new() { IsExpedition = true }),
+            (quit, Scripted("quit", seconds: 1), new()),
+            (resumed, Scripted("resumed", seconds: 1), new() { IsExpedition = true, PrepareTime = 1 })
+        );
+        Assert.True(launcher.IsPreparingForCutcsene);
+        test.RunUntil(() => said.Contains("finished resumed"), 4);
+        Assert.Equal(["preparing resumed", "started resumed", "finished resumed"], said);
+    }
+
+    private static CheatTrigger Trigger(string name, bool happened)
+    {
+        var trigger = new CheatTrigger { Name = name };
+        trigger.Load(happened);
+        return trigger;
+    }
+
+    private Dictionary<string, bool> Saved() =>
+        new FileSaveLoad(test.World).Load(CutsceneLauncher.CUTSCENES_HAPPENED_KEY, new Dictionary<string, bool>());
+
+    private Scripted Scripted(string name, float seconds, bool fails = false)
+    {
+        var scene = new Node(name) { Active = false }.Add(new Scripted(seconds, fails));
+        test.World.Spawn(scene.Node);
+        return scene;
+    }
+
+    private CutsceneLauncher Launcher(params (GameTrigger Trigger, Cutscene Scene, Anchor Anchor)[] scenes)
+    {
+        CutscenePosition[] positions =
+        [
+            .. scenes.Select(entry =>
+                test.World.Spawn(
+                    new Node($"Anchor of {entry.Scene.Node.Name}").Add(
+                        new CutscenePosition(entry.Trigger)
+                        {
+                            Scene = entry.Scene,
+                            IsExpedition = entry.Anchor.IsExpedition,
+                            PrepareTime = entry.Anchor.PrepareTime,
+                        }
+                    )
+                )
+            ),
+        ];
+        var launcher = new CutsceneLauncher(
+            positions,
+            [],
+            null!,
+            new FileSaveLoad(test.World),
+            new NoHeroes(),
+            new ExpeditionSettings(),
+            test.World.Frames,
+            show
+        );
+        launcher.StartedPreparing += scene => said.Add($"preparing {scene.Node.Name}");
+        launcher.Started += scene => said.Add($"started {scene.Node.Name}");
+        launcher.Finished += scene => said.Add($"finished {scene.Node.Name}");
+        launcher.Initialize();
+        return launcher;
+    }
+
+    private sealed record Anchor(bool IsExpedition = false, int PrepareTime = 0);
+
+    private sealed class Show : ISummerShow
+    {
+        public bool IsShowing { get; set; }
+    }
+
+    private sealed class NoHeroes : IHeroFactory
+    {
+        public ReactList<Hero> Heroes { get; } = [];
+
+        public Hero CreateNearCampfire(HeroSkinSettings skin) => throw new NotSupportedException();
+
+        public Hero CreateNearInteracts(HeroSkinSettings skin, Node interacts) => throw new NotSupportedException();
+
+        public Hero Create(HeroSkinSettings skin, Vector3 position, Quaternion rotation) =>
+            throw new NotSupportedException();
+    }
+}
+
+/// <summary>A scene that lasts a while, and may break half-way.</summary>
+internal sealed class Scripted(float seconds, bool fails) : Cutscene
+{
+    public int Skips { get; private set; }
+
+    public override async Task Play()
+    {
+        await Frames.Delay(seconds);
+        if (fails)
+            throw new InvalidOperationException("The scene broke.");
+    }
+
+    public override Task Skip()
+    {
+        Skips++;
+        return Task.CompletedTask;
+    }
+}
