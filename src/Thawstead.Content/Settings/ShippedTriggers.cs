@@ -1,8 +1,8 @@
 using Thawstead.Content.Tutorial;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Animals;
-using Thawstead.Game.Events.Tutorial;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Events.Tutorial;
 using Thawstead.Game.Foundation.Triggers;
 
 namespace Thawstead.Content.Settings;

@@ -24,8 +24,20 @@ public static class ArrivalScene
 
         var timeline = new Timeline(Length)
             // First the smoke over the fire, then the far side of the pines, where someone has seen it.
-            .Move(spot, (0, fire + new Vector3(0, 9, 0)), (2.2f, fire + new Vector3(0, 9, 0)), (4, forest + Vector3.UnitY * 1.6f, Ease.InOutSine), (8.5f, end + Vector3.UnitY * 1.6f))
-            .Move(camera, (0, fire + new Vector3(0, 6, -22)), (2.2f, fire + new Vector3(-2, 10, -18)), (4, forest + new Vector3(6, 6, -14), Ease.InOutSine), (8.5f, end + new Vector3(5, 5, -11)))
+            .Move(
+                spot,
+                (0, fire + new Vector3(0, 9, 0)),
+                (2.2f, fire + new Vector3(0, 9, 0)),
+                (4, forest + Vector3.UnitY * 1.6f, Ease.InOutSine),
+                (8.5f, end + Vector3.UnitY * 1.6f)
+            )
+            .Move(
+                camera,
+                (0, fire + new Vector3(0, 6, -22)),
+                (2.2f, fire + new Vector3(-2, 10, -18)),
+                (4, forest + new Vector3(6, 6, -14), Ease.InOutSine),
+                (8.5f, end + new Vector3(5, 5, -11))
+            )
             .Watch(camera, spot)
             .Travel(tobben, (0, forest + new Vector3(-1, 0, 5)), (3, forest + new Vector3(-1, 0, 5)), (8.5f, end))
             .Act(tobben, (0, HeroClips.LookAround), (3, HeroClips.WinterWalk), (8.5f, HeroClips.Wave));

@@ -23,15 +23,38 @@ public static class CabinScene
         Vector3 corner = cabin + new Vector3(4.6f, 0, 1.5f);
 
         var timeline = new Timeline(Length)
-            .Move(spot, (0, cabin + new Vector3(0, 2, -2)), (3, corner + Vector3.UnitY * 1.6f, Ease.InOutSine), (6.5f, StoryPlaces.DoctorsStep + Vector3.UnitY * 1.6f))
-            .Move(camera, (0, cabin + new Vector3(8, 9, -18)), (Length, StoryPlaces.DoctorsStep + new Vector3(5, 4.5f, -9), Ease.InOutSine))
+            .Move(
+                spot,
+                (0, cabin + new Vector3(0, 2, -2)),
+                (3, corner + Vector3.UnitY * 1.6f, Ease.InOutSine),
+                (6.5f, StoryPlaces.DoctorsStep + Vector3.UnitY * 1.6f)
+            )
+            .Move(
+                camera,
+                (0, cabin + new Vector3(8, 9, -18)),
+                (Length, StoryPlaces.DoctorsStep + new Vector3(5, 4.5f, -9), Ease.InOutSine)
+            )
             .Watch(camera, spot)
-            .Travel(okafor, (0, corner + new Vector3(0.8f, 0, 1.2f)), (2.2f, corner + new Vector3(0.8f, 0, 1.2f)), (3, corner), (6, StoryPlaces.DoctorsStep, Ease.OutQuad))
+            .Travel(
+                okafor,
+                (0, corner + new Vector3(0.8f, 0, 1.2f)),
+                (2.2f, corner + new Vector3(0.8f, 0, 1.2f)),
+                (3, corner),
+                (6, StoryPlaces.DoctorsStep, Ease.OutQuad)
+            )
             .Act(okafor, (0, HeroClips.LookAround), (2.2f, HeroClips.WinterWalk), (6, HeroClips.Wave));
-        var steps = new Node("Doctor comes out") { Active = false }.With(okafor, spot, camera).With(new TimelinePlayer(timeline));
+        var steps = new Node("Doctor comes out") { Active = false }
+            .With(okafor, spot, camera)
+            .With(new TimelinePlayer(timeline));
         var meeting = steps.Add(new SimpleTimelineCutscene(steps.Require<TimelinePlayer>()));
         return new Node("Cabin rescue")
             .With(yard, steps)
-            .With(new CutsceneWithBattle(meeting, [yard.Require<InteractPoints>()]) { TurnOffHeroes = false, Rescues = HeroSkins.Okafor });
+            .With(
+                new CutsceneWithBattle(meeting, [yard.Require<InteractPoints>()])
+                {
+                    TurnOffHeroes = false,
+                    Rescues = HeroSkins.Okafor,
+                }
+            );
     }
 }

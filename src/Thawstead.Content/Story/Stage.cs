@@ -27,8 +27,12 @@ internal static class Stage
     {
         var root = new Node(name);
         root.AddChild(new Node("Body").With(new MeshView(WolfModels.Body)));
-        var head = root.AddChild(new Node("Head") { LocalPosition = WolfModels.Neck }.With(new MeshView(WolfModels.Head)));
-        var tail = root.AddChild(new Node("Tail") { LocalPosition = WolfModels.TailRoot }.With(new MeshView(WolfModels.Tail)));
+        var head = root.AddChild(
+            new Node("Head") { LocalPosition = WolfModels.Neck }.With(new MeshView(WolfModels.Head))
+        );
+        var tail = root.AddChild(
+            new Node("Tail") { LocalPosition = WolfModels.TailRoot }.With(new MeshView(WolfModels.Tail))
+        );
         Node[] legs =
         [
             .. WolfModels.Hips.Select(hip =>

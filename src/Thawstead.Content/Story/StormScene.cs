@@ -27,20 +27,50 @@ public static class StormScene
         Vector3 far = sledgeAt + new Vector3(24, 0, -20);
         Vector3 pulled = new(-1.3f, 0, 2.2f);
         var timeline = new Timeline(Length)
-            .Value(share => World.Current.Graphics.Atmosphere.Blizzard = share, (0, 0.15f), (3, 0.6f), (Crash, 1, Ease.InQuad), (7.5f, 1), (9.5f, 0))
+            .Value(
+                share => World.Current.Graphics.Atmosphere.Blizzard = share,
+                (0, 0.15f),
+                (3, 0.6f),
+                (Crash, 1, Ease.InQuad),
+                (7.5f, 1),
+                (9.5f, 0)
+            )
             .Travel(sledge, (0, far), (Crash, sledgeAt, Ease.OutQuad))
             .Show(sledge, 0, Crash)
-            .Travel(anders, (0, far + pulled), (Crash, sledgeAt + pulled, Ease.OutQuad), (Crash + 0.6f, sledgeAt + pulled + new Vector3(-0.8f, 0, 0.2f)))
+            .Travel(
+                anders,
+                (0, far + pulled),
+                (Crash, sledgeAt + pulled, Ease.OutQuad),
+                (Crash + 0.6f, sledgeAt + pulled + new Vector3(-0.8f, 0, 0.2f))
+            )
             .Act(anders, (0, HeroClips.WinterWalk), (Crash, HeroClips.Tremble), (8, HeroClips.LookAround))
-            .Travel(mira, (0, far + pulled + new Vector3(1.4f, 0, -1.2f)), (Crash, sledgeAt + new Vector3(1.2f, 0, 1.4f), Ease.OutQuad), (8.4f, iceAt + new Vector3(0, 0, -1), Ease.InOutSine))
+            .Travel(
+                mira,
+                (0, far + pulled + new Vector3(1.4f, 0, -1.2f)),
+                (Crash, sledgeAt + new Vector3(1.2f, 0, 1.4f), Ease.OutQuad),
+                (8.4f, iceAt + new Vector3(0, 0, -1), Ease.InOutSine)
+            )
             .Act(mira, (0, HeroClips.WinterWalk), (Crash + 0.4f, HeroClips.WinterWalk))
             .Show(mira, 0, 8.4f)
             // The view rides with the sledge, is blinded at the crash, and finds Mira in the ice as the storm clears.
-            .Move(spot, (0, far + Vector3.UnitY), (Crash, sledgeAt + Vector3.UnitY, Ease.OutQuad), (7, sledgeAt + new Vector3(-1, 1, 4)), (9.5f, iceAt + new Vector3(0, 1.4f, 0), Ease.InOutSine))
-            .Move(camera, (0, far + new Vector3(10, 14, -16)), (Crash, sledgeAt + new Vector3(6, 9, -12), Ease.OutQuad), (9.5f, iceAt + new Vector3(4, 5, -9), Ease.InOutSine))
+            .Move(
+                spot,
+                (0, far + Vector3.UnitY),
+                (Crash, sledgeAt + Vector3.UnitY, Ease.OutQuad),
+                (7, sledgeAt + new Vector3(-1, 1, 4)),
+                (9.5f, iceAt + new Vector3(0, 1.4f, 0), Ease.InOutSine)
+            )
+            .Move(
+                camera,
+                (0, far + new Vector3(10, 14, -16)),
+                (Crash, sledgeAt + new Vector3(6, 9, -12), Ease.OutQuad),
+                (9.5f, iceAt + new Vector3(4, 5, -9), Ease.InOutSine)
+            )
             .Watch(camera, spot);
         var scene = new Node("Storm").With(sledge, anders, mira, spot, camera).With(new TimelinePlayer(timeline));
         var calling = new Node("Calling").With(new WhereIsMyWife(showTime: 3.5f));
-        return scene.With(calling).With(new GirlFreeze(scene.Require<TimelinePlayer>(), calling.Require<WhereIsMyWife>(), camera));
+        return scene
+            .With(calling)
+            .With(new GirlFreeze(scene.Require<TimelinePlayer>(), calling.Require<WhereIsMyWife>(), camera));
     }
 }

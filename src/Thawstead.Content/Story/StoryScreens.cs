@@ -14,9 +14,19 @@ public static class StoryScreens
     /// <summary>Anders's call for Mira, pinned over his head.</summary>
     public static Node Bubble()
     {
-        var card = Panel(Plates.Board with { Radius = 26, Lip = 0 }, 300, 78, Heading("story_calling_mira", 30).Localized())
+        var card = Panel(
+                Plates.Board with
+                {
+                    Radius = 26,
+                    Lip = 0,
+                },
+                300,
+                78,
+                Heading("story_calling_mira", 30).Localized()
+            )
             .At(Anchors.Bottom, 0, 16);
-        var bubble = Group(0, 0, Sign(Symbols.Tail, 26).Tinted(Palette.Cream).At(Anchors.Bottom, 0, -2), card).Named("Speech bubble");
+        var bubble = Group(0, 0, Sign(Symbols.Tail, 26).Tinted(Palette.Cream).At(Anchors.Bottom, 0, -2), card)
+            .Named("Speech bubble");
         bubble.Active = false;
         var pin = bubble.Add(new ToWorldAttacher());
         return Layer("Story words", bubble.With(new SpeechBubble(pin)));

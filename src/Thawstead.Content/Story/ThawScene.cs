@@ -27,7 +27,11 @@ public static class ThawScene
         var shatter = held.AddChild(MagicEffects.IceShatter().Raised(1.4f).Node);
         shatter.Active = false;
         var anders = Stage.Figure(People.Anders);
-        var man = new Node("Anders's place") { LocalPosition = iceAt + new Vector3(1.6f, 0, -2.2f), LocalEuler = new(0, -20, 0) };
+        var man = new Node("Anders's place")
+        {
+            LocalPosition = iceAt + new Vector3(1.6f, 0, -2.2f),
+            LocalEuler = new(0, -20, 0),
+        };
         var camera = Stage.Camera();
         var spot = new Node("Looked at") { LocalPosition = iceAt + new Vector3(0, 1.5f, 0) };
 
@@ -37,7 +41,12 @@ public static class ThawScene
             .Show(shatter, Burst)
             .Travel(anders, (0, fire + new Vector3(1, 0, 3)), (3.4f, man.LocalPosition, Ease.OutQuad))
             .Act(anders, (0, HeroClips.Walk), (3.4f, HeroClips.Idle), (Burst + 0.6f, HeroClips.Wave))
-            .Move(camera, (0, iceAt + new Vector3(9, 9, -12)), (Burst, iceAt + new Vector3(4, 4.5f, -7.5f), Ease.InOutSine), (Length, iceAt + new Vector3(3, 4, -8)))
+            .Move(
+                camera,
+                (0, iceAt + new Vector3(9, 9, -12)),
+                (Burst, iceAt + new Vector3(4, 4.5f, -7.5f), Ease.InOutSine),
+                (Length, iceAt + new Vector3(3, 4, -8))
+            )
             .Watch(camera, spot);
         var scene = new Node("Thaw").With(held, anders, man, spot, camera).With(new TimelinePlayer(timeline));
         MeshView[] ice = [.. mira.FindAll<MeshView>(includeInactive: true), block.Require<MeshView>()];

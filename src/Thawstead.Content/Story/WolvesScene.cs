@@ -61,30 +61,61 @@ public static class WolvesScene
         var dead = rising.Select(at => DeadBody(at)).ToArray();
         second.With(dead);
         var driven = new Timeline(After)
-            .Move(view, (0, tree + new Vector3(12, 9, -8)), (5, tree + new Vector3(8, 7, -10)), (7, tree + new Vector3(6, 6, 2), Ease.InOutSine), (After, tree + new Vector3(4, 5, 4)))
-            .Aim(view, (0, tree + new Vector3(0, 2, 0)), (5, tree + new Vector3(-3, 1, 0)), (7.5f, rising[0] + Vector3.UnitY, Ease.InOutSine), (After, rising[0] + Vector3.UnitY * 1.2f))
-            .Move(sunniva, (0, tree + LoneTreeModels.Seat), (2.2f, tree + LoneTreeModels.Seat), (3.4f, StoryPlaces.BelowTheTree, Ease.InOutQuad))
+            .Move(
+                view,
+                (0, tree + new Vector3(12, 9, -8)),
+                (5, tree + new Vector3(8, 7, -10)),
+                (7, tree + new Vector3(6, 6, 2), Ease.InOutSine),
+                (After, tree + new Vector3(4, 5, 4))
+            )
+            .Aim(
+                view,
+                (0, tree + new Vector3(0, 2, 0)),
+                (5, tree + new Vector3(-3, 1, 0)),
+                (7.5f, rising[0] + Vector3.UnitY, Ease.InOutSine),
+                (After, rising[0] + Vector3.UnitY * 1.2f)
+            )
+            .Move(
+                sunniva,
+                (0, tree + LoneTreeModels.Seat),
+                (2.2f, tree + LoneTreeModels.Seat),
+                (3.4f, StoryPlaces.BelowTheTree, Ease.InOutQuad)
+            )
             .Act(sunniva, (0, HeroClips.LookAround), (3.4f, HeroClips.Wave), (6.5f, HeroClips.Idle));
         for (var index = 0; index < wolves.Length; index++)
         {
             var wolf = wolves[index];
             var away = tree + new Vector3(-30 - 4 * index, 0, -22 + 9 * index);
             driven
-                .Travel(wolf.Root, (0.4f + index * 0.25f, Circle(tree, index, Before)), (4.5f + index * 0.25f, away, Ease.InQuad))
+                .Travel(
+                    wolf.Root,
+                    (0.4f + index * 0.25f, Circle(tree, index, Before)),
+                    (4.5f + index * 0.25f, away, Ease.InQuad)
+                )
                 .Lope(wolf, 0.4f + index * 0.25f, After);
         }
         for (var index = 0; index < dead.Length; index++)
         {
             var from = 5 + index * 0.6f;
             driven.Act(dead[index].Children[0], (from, ShamblerClips.Idle));
-            driven.Move(dead[index], (0, rising[index] - Vector3.UnitY * 3.4f), (from, rising[index] - Vector3.UnitY * 3.4f), (from + 1.8f, rising[index], Ease.OutQuad));
+            driven.Move(
+                dead[index],
+                (0, rising[index] - Vector3.UnitY * 3.4f),
+                (from, rising[index] - Vector3.UnitY * 3.4f),
+                (from + 1.8f, rising[index], Ease.OutQuad)
+            );
         }
         second.Add(new TimelinePlayer(driven));
         second.Active = false;
 
         var scene = new Node("Wolves").With(idle, torchLine, first, second);
         return scene.With(
-            new Wolfs(first.Require<TimelinePlayer>(), second.Require<TimelinePlayer>(), idle, torchLine.Require<InteractPoints>())
+            new Wolfs(
+                first.Require<TimelinePlayer>(),
+                second.Require<TimelinePlayer>(),
+                idle,
+                torchLine.Require<InteractPoints>()
+            )
             {
                 Rescues = HeroSkins.Sunniva,
             }

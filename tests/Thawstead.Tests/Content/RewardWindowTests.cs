@@ -117,7 +117,7 @@ public sealed class RewardWindowTests : IDisposable
         game.Run(0.5f);
         Assert.False(banner.Node.Active);
 
-        game.Buy(
+        game.Purchase(
             "FIER_TOWER_0",
             "WORK_BENCH_1",
             "AXE_1",

@@ -14,6 +14,8 @@ public sealed class ShippedDecorationTests : IDisposable
 {
     private readonly TestGame game = new();
 
+    public ShippedDecorationTests() => game.WatchTheStory();
+
     public void Dispose() => game.Dispose();
 
     [Fact]

@@ -1,4 +1,5 @@
 using Thawstead.Content.Settings;
+using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Foundation.Time;
@@ -28,7 +29,7 @@ public sealed class ShippedGameTests
     {
         using var game = new TestGame();
         game.Run(3.5f);
-        game.Buy("FIER_TOWER_0");
+        game.Purchase("FIER_TOWER_0");
         LocalizationStrings.Instance.SetLanguage("German");
 
         game.Restart();

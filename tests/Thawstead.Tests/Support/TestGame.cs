@@ -2,15 +2,19 @@ using Thawstead.Content;
 using Thawstead.Engine.Composition;
 using Thawstead.Engine.Storage;
 using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Events.Tutorial;
 using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Settings;
+using Thawstead.Game.Presentation.Windows;
 
 namespace Thawstead.Tests.Support;
 
 /// <summary>The shipped game, booted in a <see cref="TestWorld"/> until its services run.</summary>
 public sealed class TestGame : IDisposable
 {
+    private const float StoryMostSeconds = 600;
+
     private readonly LaunchSettings launch;
     private readonly int seed;
     private Container container;
@@ -41,7 +45,15 @@ public sealed class TestGame : IDisposable
 
     public void RunUntil(Func<bool> condition, float mostSeconds = 30) => Test.RunUntil(condition, mostSeconds);
 
+    /// <summary>Buys the estates, and watches the story's scenes that they start to their end, as a player would.</summary>
     public void Buy(params string[] estateKeys)
+    {
+        Purchase(estateKeys);
+        WatchTheStory();
+    }
+
+    /// <summary>Buys the estates, and leaves the scenes that they start to the test.</summary>
+    public void Purchase(params string[] estateKeys)
     {
         foreach (var key in estateKeys)
             Get<IEstateFactory>().Get(key).Buy();
@@ -53,6 +65,21 @@ public sealed class TestGame : IDisposable
         Get<ISaveLoad>().Save("tutorials", Get<TutorialsList>().Steps.ToDictionary(step => step.Name, _ => true));
         Test.Step();
         Restart();
+    }
+
+    /// <summary>Lets every scene whose moment has come play out, and closes the window at the end of the story.</summary>
+    public void WatchTheStory()
+    {
+        var (launcher, ending) = (Get<CutsceneLauncher>(), Get<FinalWindow>());
+        // The first launch's trigger is looked at on a frame.
+        Test.Step();
+        for (var seconds = 0f; launcher.IsBehind; seconds += TestWorld.FrameTime)
+        {
+            Assert.True(seconds < StoryMostSeconds, $"The story is still behind after {StoryMostSeconds} s.");
+            if (ending.IsShown)
+                ending.Continue();
+            Test.Step();
+        }
     }
 
     /// <summary>Closes the game, or kills it so that it saves nothing more, and launches it again on the same save.</summary>

@@ -13,7 +13,13 @@ public static class WolfModels
     /// <summary>Where the head and the tail join the body, and each leg swings from.</summary>
     public static readonly Vector3 Neck = new(0, 1.25f, 0.85f);
     public static readonly Vector3 TailRoot = new(0, 1.15f, -0.95f);
-    public static readonly IReadOnlyList<Vector3> Hips = [new(0.28f, 0.95f, 0.6f), new(-0.28f, 0.95f, 0.6f), new(0.28f, 0.95f, -0.65f), new(-0.28f, 0.95f, -0.65f)];
+    public static readonly IReadOnlyList<Vector3> Hips =
+    [
+        new(0.28f, 0.95f, 0.6f),
+        new(-0.28f, 0.95f, 0.6f),
+        new(0.28f, 0.95f, -0.65f),
+        new(-0.28f, 0.95f, -0.65f),
+    ];
 
     public static readonly Mesh Body = Model.Of(pen =>
     {
@@ -38,7 +44,9 @@ public static class WolfModels
 
     public static readonly Mesh Leg = Model.Of(pen =>
     {
-        pen.Paint(Dark, Fur).Rod((0, 0, 0), (0, -0.55, 0.05), 0.12, 0.08, 5).Rod((0, -0.55, 0.05), (0, -0.9, -0.02), 0.07, 0.06, 5);
+        pen.Paint(Dark, Fur)
+            .Rod((0, 0, 0), (0, -0.55, 0.05), 0.12, 0.08, 5)
+            .Rod((0, -0.55, 0.05), (0, -0.9, -0.02), 0.07, 0.06, 5);
         pen.Paint(Dark).Box((0, -0.92, 0.05), (0.14, 0.08, 0.2), 0.03);
     });
 

@@ -78,6 +78,12 @@ public sealed class CutsceneLauncher(
 
     public bool RaidBlock { get; set; }
 
+    /// <summary>True while a scene whose moment has come has yet to finish, in this launch.</summary>
+    public bool IsBehind =>
+        instances.Values.Any(cutscene =>
+            cutscene.Position.Trigger.Happened && !happenedTable.GetValueOrDefault(cutscene.Position.Node.Name)
+        );
+
     float IExpeditionSchedule.NextCutsceneCountdown => NextCutsceneCountdown;
 
     InteractPoints? IExpeditionStatus.StartPoints => CurrentCutscene?.StartPoints;

@@ -106,6 +106,7 @@ public class CutsceneWithBattle(Cutscene secondPart, IReadOnlyList<InteractPoint
                 walk.Send(hero, stop.Node);
         }
         await Frames.WaitUntil(() => Followed(walk.IsOver));
+        walk.Release();
     }
 
     /// <summary>Keeps the view on the first hero while the scene waits.</summary>

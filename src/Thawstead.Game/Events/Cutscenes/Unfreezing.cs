@@ -1,6 +1,6 @@
-using Thawstead.Engine.Tweens;
 using Thawstead.Engine.Animation;
 using Thawstead.Engine.Graphics;
+using Thawstead.Engine.Tweens;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Presentation.Cameras;

@@ -22,16 +22,27 @@ internal sealed class Walk(DispatcherOfInteracts dispatcher)
         dispatcher.Booking(place, hero, (position, _) => MoveTo(hero, position));
     }
 
+    /// <summary>Gives the spots back, so that the dispatcher no longer moves the heroes on the scene's behalf.</summary>
+    public void Release()
+    {
+        foreach (var hero in moves.Keys.Where(hero => !hero.Destroyed))
+            dispatcher.RemoveBooking(hero);
+        moves.Clear();
+        arrived.Clear();
+    }
+
     private void MoveTo(Hero hero, Vector3 position)
     {
-        var move = moves[hero] = moves.GetValueOrDefault(hero) + 1;
+        if (!moves.ContainsKey(hero))
+            return;
+        var move = ++moves[hero];
         arrived.Remove(hero);
         hero.ForcedMoveTo(
             position,
             result =>
             {
-                // A move replaced by a newer one is not the end of the walk.
-                if (moves.GetValueOrDefault(hero) != move)
+                // A move replaced by a newer one, or one of a walk given up, is not the end of the walk.
+                if (!moves.TryGetValue(hero, out var latest) || latest != move)
                     return;
                 if (result == MoveResult.Done)
                     dispatcher.ReportDestinationReach(hero);

@@ -56,6 +56,7 @@ public sealed class Wolfs(
                 cameraService.SetDefaultCameraLookAt(Heroes[0].Position, Follow);
             return walk.IsOver;
         });
+        walk.Release();
 
         idleScene.Active = false;
         resurrectTimeline.Node.Active = true;

@@ -19,7 +19,11 @@ public sealed class HeroTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    public HeroTests() => game.RunUntil(() => Heroes.Count > 0);
+    public HeroTests()
+    {
+        game.RunUntil(() => Heroes.Count > 0);
+        game.WatchTheStory();
+    }
 
     private IReadOnlyList<Hero> Heroes => game.Get<IHeroFactory>().Heroes;
 

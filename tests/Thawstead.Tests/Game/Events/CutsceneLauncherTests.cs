@@ -50,7 +50,10 @@ public sealed class CutsceneLauncherTests : IDisposable
     public void ASecondSceneWaitsForTheFirstAndForTheSummerShow()
     {
         var (first, second) = (new CheatTrigger { Name = "First" }, new CheatTrigger { Name = "Second" });
-        var launcher = Launcher((first, Scripted("one", seconds: 2), new()), (second, Scripted("two", seconds: 1), new()));
+        var launcher = Launcher(
+            (first, Scripted("one", seconds: 2), new()),
+            (second, Scripted("two", seconds: 1), new())
+        );
         show.IsShowing = true;
         first.CallMe();
         test.Run(0.5f);
@@ -88,8 +91,15 @@ public sealed class CutsceneLauncherTests : IDisposable
     [Fact]
     public void ASceneSavedAsPlayedIsNotSpawnedAgainWhileACutShortExpeditionStartsOver()
     {
-        new FileSaveLoad(test.World).Save(CutsceneLauncher.CUTSCENES_HAPPENED_KEY, new Dictionary<string, bool> { ["Anchor of seen"] = true });
-        var (seen, quit, resumed) = (Trigger("Seen", happened: true), Trigger("Quit", happened: true), Trigger("Resumed", happened: true));
+        new FileSaveLoad(test.World).Save(
+            CutsceneLauncher.CUTSCENES_HAPPENED_KEY,
+            new Dictionary<string, bool> { ["Anchor of seen"] = true }
+        );
+        var (seen, quit, resumed) = (
+            Trigger("Seen", happened: true),
+            Trigger("Quit", happened: true),
+            Trigger("Resumed", happened: true)
+        );
         var launcher = Launcher(
             (seen, Scripted("seen", seconds: 1), new() { IsExpedition = true }),
             (quit, Scripted("quit", seconds: 1), new()),

@@ -14,7 +14,10 @@ public sealed class FightingTests : IDisposable
     public FightingTests()
     {
         game.RunUntil(() => Heroes.Count > 0);
+        game.WatchTheStory();
         game.Buy("TOURCH_1");
+        // Back from the lone tree, and warmed through.
+        game.RunUntil(() => Heroes.All(hero => hero.Hp >= hero.MaxHp && hero.Position.Length() < 10), 90);
     }
 
     private IReadOnlyList<Hero> Heroes => game.Get<IHeroFactory>().Heroes;
@@ -30,7 +33,9 @@ public sealed class FightingTests : IDisposable
     [Fact]
     public void AHeroWhoSeesOneOfTheDeadWalksUpAndBurnsItDownWithTheTorch()
     {
-        var enemy = Place(new Scarecrow(maxHp: 12), Anders.Position + new Vector3(6, 0, 4));
+        // Out beyond the fire, wherever the hero came back to stand by it.
+        var outwards = Vector3.Normalize(Anders.Position with { Y = 0 });
+        var enemy = Place(new Scarecrow(maxHp: 12), Anders.Position + outwards * 7);
         var fought = false;
         game.RunUntil(
             () =>

@@ -62,7 +62,7 @@ public sealed class EstateAnalyticsTests : IDisposable
     [Fact]
     public void NumbersAndStartTimesOutliveARestart()
     {
-        game.Buy("FIER_TOWER_0");
+        game.Purchase("FIER_TOWER_0");
         var started = game.Get<IGameTimeService>().ElapsedSeconds;
         game.Run(7);
         game.Restart();

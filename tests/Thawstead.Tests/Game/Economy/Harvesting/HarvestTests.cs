@@ -15,7 +15,11 @@ public sealed class HarvestTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    public HarvestTests() => game.RunUntil(() => Crew.Count > 0);
+    public HarvestTests()
+    {
+        game.RunUntil(() => Crew.Count > 0);
+        game.WatchTheStory();
+    }
 
     private IReadOnlyList<ICrewMember> Crew => game.Get<ICrew>().Members;
 
@@ -160,12 +164,20 @@ public sealed class HarvestTests : IDisposable
         Assert.Equal(6, whole.GoalCount);
 
         game.Get<IHeroFactory>().CreateNearCampfire(game.Get<CharacterSettings>().BoosterHero!);
-        game.RunUntil(() => Crew[1].Harvester.Request is not null);
+        var left = whole.Remain;
+        game.RunUntil(() =>
+        {
+            if (Crew[1].Harvester.Request is not null)
+                return true;
+            left = whole.Remain;
+            return false;
+        });
 
-        Assert.Equal(
-            (ItemType.Wood, 3, 3),
-            (Crew[1].Harvester.Request!.Type, Crew[1].Harvester.Request!.GoalCount, whole.GoalCount)
-        );
+        // Half of what was still to be picked up when the helper came free, as far as the tree has more to give.
+        var share = Crew[1].Harvester.Request!;
+        var half = Math.Min((left + 1) / 2, share.Spot.Charges - left);
+        Assert.True(share.Spot == whole.Spot && half > 0);
+        Assert.Equal((ItemType.Wood, half, left - half), (share.Type, share.GoalCount, whole.Remain));
     }
 
     [Fact]

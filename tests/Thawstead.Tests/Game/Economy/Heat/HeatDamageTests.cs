@@ -18,6 +18,7 @@ public sealed class HeatDamageTests : IDisposable
     public HeatDamageTests()
     {
         game.RunUntil(() => game.Get<IHeroFactory>().Heroes.Count > 0);
+        game.WatchTheStory();
         game.Get<AttackImpactHandler>().HealthChanged += (target, cause, _) => changes.Add((target, cause, target.Hp));
     }
 
@@ -72,6 +73,8 @@ public sealed class HeatDamageTests : IDisposable
         foreach (var hero in (Hero[])[outside, inside, hidden])
             Hold(hero);
         game.Run(0.5f);
+        // The first survivor has been out in the cold since the storm.
+        outside.Hp = outside.MaxHp;
         changes.Clear();
 
         var bite = game.Get<IHeroGradesService>().GetColdDamage();

@@ -15,6 +15,7 @@ public sealed class CurrentCraftTests
     {
         using var game = new TestGame();
         game.Run(3);
+        game.WatchTheStory();
         var (builder, camera) = (game.Get<Builder>(), game.Get<CameraService>());
         var card = game.Get<WindowSwitcher>().Node.Find<CurrentCraft>(includeInactive: true)!;
         builder.StartBuilding(game.Get<IEstateFactory>().Get("FIER_TOWER_0"));

@@ -2,6 +2,7 @@ using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Harvesting;
 using Thawstead.Game.Economy.Heat;
+using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Tests.Support;
@@ -22,15 +23,19 @@ public sealed class RescuePauseTests
         game.Run(1);
         var heroes = game.Get<ICrew>().Members.Count;
 
-        game.Buy("FIER_TOWER_1");
+        game.Purchase("FIER_TOWER_1");
         game.Run(1);
         Assert.InRange(Vector3.Distance(camera.GetFocusPosition(), fire.Node.Position), 0, 1);
         Assert.All(screen.Buttons, button => Assert.False(button.Active));
         Assert.Equal(heroes, game.Get<ICrew>().Members.Count);
 
+        // The pause hands the buttons on to the thaw's scene, which gives them back as it ends.
         game.Run(1);
-        Assert.All(screen.Buttons, button => Assert.True(button.Active));
+        Assert.True(game.Get<ICutsceneLauncher>().IsPlaying);
+        Assert.All(screen.Buttons, button => Assert.False(button.Active));
         Assert.Equal(heroes + 1, game.Get<ICrew>().Members.Count);
+        game.WatchTheStory();
+        Assert.All(screen.Buttons, button => Assert.True(button.Active));
     }
 
     [Fact]
@@ -47,8 +52,15 @@ public sealed class RescuePauseTests
         builder.Craft(builder.GetBuildingTime());
 
         game.Run(3.2f);
+        var (show, launcher) = (game.Get<ISummerShow>(), game.Get<ICutsceneLauncher>());
         Assert.All(screen.Buttons, button => Assert.False(button.Active));
-        game.Run(1);
+        Assert.True(show.IsShowing);
+        // Tobben's scene waits for the show, and takes the buttons over from it.
+        Assert.False(launcher.IsPlaying);
+        game.RunUntil(() => launcher.IsPlaying, 3);
+        Assert.False(show.IsShowing);
+        Assert.All(screen.Buttons, button => Assert.False(button.Active));
+        game.WatchTheStory();
         Assert.All(screen.Buttons, button => Assert.True(button.Active));
     }
 }
