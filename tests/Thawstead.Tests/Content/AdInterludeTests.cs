@@ -17,6 +17,7 @@ public sealed class AdInterludeTests : IDisposable
     public void TheShippedInterludeCoversTheCampWithATipAndItsCloseButtonForfeitsTheReward()
     {
         game.World.MakeCurrent();
+        game.WatchTheStory();
         game.RunUntil(Ads.Instance.IsRewardReady, mostSeconds: 5);
         List<bool> results = [];
 

@@ -26,7 +26,7 @@ public sealed class RewardedAdButtonTests : IDisposable
     [Fact]
     public void ABoosterThatIsNotFreeRunsOnlyOnceItsAdWasWatched()
     {
-        game.Buy("FIER_TOWER_0", "WORK_BENCH_1", "AXE_1");
+        game.Purchase("FIER_TOWER_0", "WORK_BENCH_1", "AXE_1");
         var button = game.Get<MainScreen>().SpeedUp;
         button.OnClick();
         game.Run(1);
