@@ -19,10 +19,12 @@ public sealed class UploadTestDataTests
         home.Get<MoneyService>().AddGems(321);
         home.Run(0.5f);
 
-        Await(home, home.Get<UploadTestData>().SendFile());
+        // The upload takes the file as the disk holds it when it starts; frames may write newer ones meanwhile.
+        var onDisk = home.Folder.Read(UploadTestData.SaveFileName);
+        Assert.True(Await(home, home.Get<UploadTestData>().SendFile()));
         var files = Await(home, home.Get<UploadTestData>().GetFiles());
         var file = Assert.Single(files!);
-        Assert.Equal(home.Folder.Read(UploadTestData.SaveFileName), server.Saves[file.Id]);
+        Assert.Equal(onDisk, server.Saves[file.Id]);
 
         using var away = Launch(server.Address);
         var exchange = away.Get<UploadTestData>();
