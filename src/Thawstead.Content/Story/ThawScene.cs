@@ -29,7 +29,7 @@ public static class ThawScene
         var anders = Stage.Figure(People.Anders);
         var man = new Node("Anders's place")
         {
-            LocalPosition = iceAt + new Vector3(1.6f, 0, -2.2f),
+            LocalPosition = iceAt + new Vector3(2.6f, 0, -0.6f),
             LocalEuler = new(0, -20, 0),
         };
         var camera = Stage.Camera();
@@ -43,9 +43,9 @@ public static class ThawScene
             .Act(anders, (0, HeroClips.Walk), (3.4f, HeroClips.Idle), (Burst + 0.6f, HeroClips.Wave))
             .Move(
                 camera,
-                (0, iceAt + new Vector3(9, 9, -12)),
-                (Burst, iceAt + new Vector3(4, 4.5f, -7.5f), Ease.InOutSine),
-                (Length, iceAt + new Vector3(3, 4, -8))
+                (0, iceAt + new Vector3(10, 10, -14)),
+                (Burst, iceAt + new Vector3(-3, 5, -10), Ease.InOutSine),
+                (Length, iceAt + new Vector3(-2.5f, 4.5f, -9.5f))
             )
             .Watch(camera, spot);
         var scene = new Node("Thaw").With(held, anders, man, spot, camera).With(new TimelinePlayer(timeline));
