@@ -1,4 +1,5 @@
 using Thawstead.Content.Screens.Skin;
+using Thawstead.Engine.Ui.Controls;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Presentation.Pinning;
@@ -34,13 +35,15 @@ public static class StoryScreens
 
     public static FinalWindow Final()
     {
-        var window = new FinalWindow();
+        var rate = TextButton(Plates.Amber, "final_rate", 250, 80);
+        var window = new FinalWindow { RateUsButton = rate.Require<Button>() };
+        rate.OnClick(window.Rate);
         var words = Column(
             10,
             Heading("final_home", 30).Localized(),
             Text("final_summer", 24).Localized(),
             Group(0, 14),
-            TextButton(Plates.Green, "final_continue", 300, 80).OnClick(window.Continue)
+            Row(16, rate, TextButton(Plates.Green, "final_continue", 250, 80).OnClick(window.Continue))
         );
         return window.Framed("final_title", 420, [words.Inset()], Plates.Green, window.Continue, closable: false);
     }
