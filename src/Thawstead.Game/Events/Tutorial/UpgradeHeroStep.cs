@@ -97,10 +97,12 @@ public sealed class UpgradeHeroStep : TutorialStep
         // The pointer at the skills stays, as it was: only the mark in their window goes.
         isPointingAtUpgrade = false;
         upgradesWindow.TutorialTarget = null;
+        // While a scene has the camera and the screen, the pointer and its glance at the larder wait.
         if (worldSpaceTutor is null)
             return;
-        worldSpaceTutor.Node.Active = true;
-        ShowLarder();
+        worldSpaceTutor.Node.Active = mainScreen.AreButtonsShown;
+        if (mainScreen.AreButtonsShown)
+            ShowLarder();
     }
 
     public override void Stop()

@@ -55,6 +55,9 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
 
     public TutorialType CurrentTutor { get; private set; }
 
+    /// <summary>False while a scene has put the buttons away.</summary>
+    public bool AreButtonsShown { get; private set; } = true;
+
     public string TutorialLabel
     {
         set
@@ -95,12 +98,14 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
         PlaceTop();
     }
 
+    /// <summary>Shows or hides the buttons, and with them the goal card and the pointers that stand beside them.</summary>
     public void ToggleButtons(bool isEnable)
     {
+        AreButtonsShown = isEnable;
         foreach (var button in Buttons)
             button.Active = isEnable;
-        if (isEnable)
-            ShowPointer(CurrentTutor);
+        GoalCraft.IsHeld = !isEnable;
+        ShowPointer(CurrentTutor);
     }
 
     public void SetTutor(TutorialType type) => ShowPointer(CurrentTutor = type);
@@ -122,10 +127,11 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
 
     protected override void OnShowAnimationDone() => ShowPointer(CurrentTutor);
 
+    // A pointer kept while the buttons are away comes back with them.
     private void ShowPointer(TutorialType wanted)
     {
         foreach (var (type, pointer) in Pointers)
-            pointer.Node.Active = type == wanted;
+            pointer.Node.Active = AreButtonsShown && type == wanted;
     }
 
     private void SetCraftAvailability(bool building, bool expedition)

@@ -7,10 +7,31 @@ namespace Thawstead.Game.Presentation.Sidebars;
 public abstract class SidebarNotification : Component
 {
     private bool isInit;
+    private bool isShown;
+    private bool isHeld;
     private int requests;
 
     public required AnimatableObject ShowAnimation { get; init; }
     public required AnimatableObject HideAnimation { get; init; }
+
+    /// <summary>
+    /// Keeps the panel off screen while a scene has the screen, and brings back what it shows afterwards,
+    /// whatever was shown or hidden meanwhile.
+    /// </summary>
+    public bool IsHeld
+    {
+        get => isHeld;
+        set
+        {
+            Init();
+            if (isHeld == value)
+                return;
+            isHeld = value;
+            Node.Active = isShown && !isHeld;
+            if (Node.Active)
+                ShowAnimation.Play().Forget();
+        }
+    }
 
     public virtual void Init()
     {
@@ -23,14 +44,19 @@ public abstract class SidebarNotification : Component
     {
         Init();
         requests++;
+        isShown = true;
+        if (isHeld)
+            return;
         ShowAnimation.Play().Forget();
         Node.Active = true;
     }
 
     public async Task Hide()
     {
-        if (await HideAndWasLast())
-            Node.Active = false;
+        if (!await HideAndWasLast())
+            return;
+        isShown = false;
+        Node.Active = false;
     }
 
     /// <summary>Slides out, and then in again after a change, unless a later show or hide has been asked for.</summary>

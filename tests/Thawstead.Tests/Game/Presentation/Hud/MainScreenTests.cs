@@ -77,6 +77,8 @@ public sealed class MainScreenTests : IDisposable, ICutsceneLauncher
     [Fact]
     public void APointerShowsOnlyForItsTutorialAndNotWhileTheScreenIsHidden()
     {
+        // The opening storm has the buttons, and the pointers beside them, put away until it ends.
+        game.WatchTheStory();
         screen.SetTutor(MainScreen.TutorialType.Upgrade);
         Assert.Equal([MainScreen.TutorialType.Upgrade], Shown());
         screen.Hide().Forget();

@@ -1,0 +1,68 @@
+using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Economy.Goals;
+using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Hud;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Content;
+
+/// <summary>The shipped story's scenes have the screen to themselves, and give the camp its HUD back.</summary>
+public sealed class StoryHudTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private MainScreen Screen => game.Get<MainScreen>();
+
+    private bool AnyHudInSight =>
+        Screen.Buttons.Any(button => button.ActiveInTree)
+        || Screen.GoalCraft.Node.ActiveInTree
+        || Screen.Pointers.Values.Any(pointer => pointer.Node.ActiveInTree);
+
+    [Fact]
+    public void TheOpeningStormHidesTheButtonsAndTheTutorialsPointerAndGivesThemBack()
+    {
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.RunUntil(() => launcher.IsPlaying, 5);
+        Assert.NotEqual(MainScreen.TutorialType.None, Screen.CurrentTutor);
+        for (var seconds = 0f; launcher.IsPlaying && seconds < 60; seconds += 0.5f)
+        {
+            Assert.False(AnyHudInSight, $"Some of the HUD is on screen {seconds} s into the storm.");
+            game.Run(0.5f);
+        }
+
+        game.WatchTheStory();
+        game.Run(1);
+        Assert.All(Screen.Buttons, button => Assert.True(button.ActiveInTree));
+        Assert.True(Screen.Pointers[Screen.CurrentTutor].Node.ActiveInTree);
+    }
+
+    [Fact]
+    public void AGoalBoughtWhileAThawPlaysIsReplacedOnTheCardThatComesBackAfterIt()
+    {
+        game.SkipTutorial();
+        game.Buy("FIER_TOWER_0");
+        game.Run(2);
+        Assert.True(Screen.GoalCraft.Node.ActiveInTree);
+
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.Purchase("FIER_TOWER_1");
+        game.RunUntil(() => launcher.IsPlaying, 30);
+        game.Run(1);
+        var goals = game.Get<GoalCraftSettings>().Estates;
+        var current = goals.First(goal => !game.Get<IEstateFactory>().GetEstateWithSettings(goal.Estate).IsBought);
+        game.Purchase(current.Estate.Key);
+        game.Run(2);
+        Assert.True(launcher.IsPlaying);
+        Assert.False(AnyHudInSight);
+
+        game.WatchTheStory();
+        game.Run(1);
+        var next = goals.SkipWhile(goal => goal != current).ElementAt(1);
+        Assert.True(Screen.GoalCraft.Node.ActiveInTree);
+        Assert.Equal(LocalizationStrings.Instance.GetLocalizedString(next.Label), Screen.GoalCraft.Label.Text);
+        Assert.All(Screen.Buttons, button => Assert.True(button.ActiveInTree));
+    }
+}
