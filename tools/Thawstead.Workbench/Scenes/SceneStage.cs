@@ -14,6 +14,9 @@ public sealed class SceneStage(World world, string? language)
 
     public string? Language => language;
 
+    /// <summary>Where the camera looks once the scene has run, over whatever the game's own camera chose.</summary>
+    public Framing? View { get; set; }
+
     /// <summary>Builds the scene, and runs it for a while with nothing drawn.</summary>
     public void Open(IWorkbenchScene scene, float seconds)
     {
@@ -21,6 +24,7 @@ public sealed class SceneStage(World world, string? language)
         scene.Build(this);
         for (var frame = 0; frame < 2 + seconds / FrameTime; frame++)
             world.Step(FrameTime);
+        View?.Apply(world);
     }
 
     public void AddGround(Season season = Season.Winter)
