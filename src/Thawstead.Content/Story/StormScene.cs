@@ -3,6 +3,7 @@ using Thawstead.Content.Models.Camp;
 using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Valley;
 using Thawstead.Engine.Animation;
+using Thawstead.Engine.Cameras;
 using Thawstead.Engine.Tweens;
 using Thawstead.Game.Events.Cutscenes;
 
@@ -22,6 +23,8 @@ public static class StormScene
         var anders = Stage.Figure(People.Anders);
         var mira = Stage.Figure(People.Mira);
         var camera = Stage.Camera();
+        // Wide, so that the storm fills the view and not only the sledge.
+        camera.Require<Viewpoint>().FieldOfView = 50;
         var spot = new Node("Looked at");
 
         Vector3 far = sledgeAt + new Vector3(24, 0, -20);
@@ -29,9 +32,9 @@ public static class StormScene
         var timeline = new Timeline(Length)
             .Value(
                 share => World.Current.Graphics.Atmosphere.Blizzard = share,
-                (0, 0.15f),
-                (3, 0.6f),
-                (Crash, 1, Ease.InQuad),
+                (0, 0.3f),
+                (2.5f, 0.85f),
+                (Crash, 1),
                 (7.5f, 1),
                 (9.5f, 0)
             )
@@ -52,7 +55,7 @@ public static class StormScene
             )
             .Act(mira, (0, HeroClips.WinterWalk), (Crash + 0.4f, HeroClips.WinterWalk))
             .Show(mira, 0, 8.4f)
-            // The view rides with the sledge, is blinded at the crash, and finds Mira in the ice as the storm clears.
+            // The view rides with the sledge from high enough that the flakes stand between it and the sledge, is blinded at the crash, and finds Mira in the ice as the storm clears.
             .Move(
                 spot,
                 (0, far + Vector3.UnitY),
@@ -62,8 +65,8 @@ public static class StormScene
             )
             .Move(
                 camera,
-                (0, far + new Vector3(10, 14, -16)),
-                (Crash, sledgeAt + new Vector3(6, 9, -12), Ease.OutQuad),
+                (0, far + new Vector3(14, 20, -24)),
+                (Crash, sledgeAt + new Vector3(9, 15, -19), Ease.OutQuad),
                 (9.5f, iceAt + new Vector3(4, 5, -9), Ease.InOutSine)
             )
             .Watch(camera, spot);

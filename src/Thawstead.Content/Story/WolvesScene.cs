@@ -31,7 +31,6 @@ public static class WolvesScene
         var sunniva = Stage.Figure(People.Sunniva);
         sunniva.LocalPosition = tree + LoneTreeModels.Seat;
         sunniva.LocalEuler = new(0, 40, 0);
-        var idle = new Node("Treed").With(sunniva).With(wolves.Select(wolf => wolf.Root));
         var torchLine = StoryPlaces.Spots("Torch line", StoryPlaces.TorchLine, 2.6f);
 
         var first = new Node("Circling").With(Stage.Camera());
@@ -108,12 +107,17 @@ public static class WolvesScene
         second.Add(new TimelinePlayer(driven));
         second.Active = false;
 
-        var scene = new Node("Wolves").With(idle, torchLine, first, second);
+        // Sunniva and the wolves play in both parts, and stay in sight through the walk between them: the part
+        // put away before the second is the first's camera alone.
+        var scene = new Node("Wolves")
+            .With(sunniva)
+            .With(wolves.Select(wolf => wolf.Root))
+            .With(torchLine, first, second);
         return scene.With(
             new Wolfs(
                 first.Require<TimelinePlayer>(),
                 second.Require<TimelinePlayer>(),
-                idle,
+                first,
                 torchLine.Require<InteractPoints>()
             )
             {

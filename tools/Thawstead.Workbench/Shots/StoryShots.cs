@@ -1,25 +1,43 @@
+using Thawstead.Engine.Animation;
+using Thawstead.Game.Characters.Combat;
+using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Presentation.Windows;
 
 namespace Thawstead.Workbench.Shots;
 
 /// <summary>Three moments of each of the story's scenes, played in the shipped game.</summary>
+/// <remarks>
+/// A walk or a fight takes as long as it takes, so a moment after one is counted from what comes next.
+/// </remarks>
 public sealed class StoryShots : IShotScript
 {
     private const float Glance = 0.1f;
 
-    public void Shoot(Photographer photographer)
+    private enum Cue
     {
-        Scene(photographer, null, "Storm", 2.5f, 5.6f, 11.5f);
-        Scene(photographer, "FIER_TOWER_1", "Thaw", 2, 5.4f, 7.5f);
-        Scene(photographer, "FIER_TOWER_2", "Tobben arrives", 1.5f, 5, 9);
-        Scene(photographer, "TOURCH_1", "Wolves", 4, 11, 18);
-        Scene(photographer, "FIER_TOWER_4", "Cabin rescue", 6, 20, -4);
-        Scene(photographer, "FIER_TOWER_5", "Radio rescue", 8, 30, -1);
+        Start,
+        Fight,
+        LastPart,
     }
 
-    /// <param name="moments">Seconds after the scene starts; a negative one counts back from its end.</param>
-    private static void Scene(Photographer photographer, string? estate, string name, params float[] moments)
+    private readonly record struct Moment(Cue After, float Seconds);
+
+    public void Shoot(Photographer photographer)
+    {
+        Scene(photographer, null, "Storm", Start(2), Start(5.6f), Start(11.5f));
+        Scene(photographer, "FIER_TOWER_1", "Thaw", Start(2), Start(5.4f), Start(7.5f));
+        Scene(photographer, "FIER_TOWER_2", "Tobben arrives", Start(1.5f), Start(5), Start(9));
+        Scene(photographer, "TOURCH_1", "Wolves", Start(4), Last(3), Last(9));
+        Scene(photographer, "FIER_TOWER_4", "Cabin rescue", new(Cue.Fight, 1.5f), Last(1), Last(6.5f));
+        Scene(photographer, "FIER_TOWER_5", "Radio rescue", Start(8), Start(30), Last(1));
+    }
+
+    private static Moment Start(float seconds) => new(Cue.Start, seconds);
+
+    private static Moment Last(float seconds) => new(Cue.LastPart, seconds);
+
+    private static void Scene(Photographer photographer, string? estate, string name, params Moment[] moments)
     {
         using var game = photographer.LaunchGame();
         var launcher = game.Get<ICutsceneLauncher>();
@@ -31,24 +49,48 @@ public sealed class StoryShots : IShotScript
             game.Buy(estate);
         Wait(game, () => playing, 600);
 
-        var elapsed = 0f;
-        foreach (var (moment, index) in moments.Where(moment => moment >= 0).Select((moment, index) => (moment, index)))
+        var window = game.Get<FinalWindow>();
+        var (heroes, battles) = (game.Get<IHeroFactory>(), game.Get<Battles>());
+        var reached = new Dictionary<Cue, Func<bool>>
         {
-            game.Run(moment - elapsed);
-            elapsed = moment;
+            [Cue.Start] = () => true,
+            [Cue.Fight] = () => heroes.Heroes.Any(battles.IsInBattle),
+            // The end of a rescue: its last part, or the window that closes the story.
+            [Cue.LastPart] = () => ended || window.IsShown || LastPartPlays(launcher),
+        };
+        var (cue, elapsed) = (Cue.Start, estate is null ? TimeIn(game, name) : 0);
+        foreach (var (moment, index) in moments.Select((moment, index) => (moment, index)))
+        {
+            if (moment.After != cue)
+            {
+                Wait(game, reached[moment.After], 600);
+                (cue, elapsed) = (moment.After, 0);
+            }
+            game.Run(MathF.Max(moment.Seconds - elapsed, 0));
+            elapsed = moment.Seconds;
             photographer.Take(game.World, $"story-{Key(name)}-{index + 1}");
         }
-        if (moments[^1] >= 0)
-            return;
-        // The end of a rescue: its last part, or the window that closes the story.
-        var window = game.Get<FinalWindow>();
-        Wait(game, () => ended || window.IsShown || LastPartPlays(launcher), 600);
-        game.Run(-moments[^1]);
-        photographer.Take(game.World, $"story-{Key(name)}-{moments.Length}");
     }
 
-    private static bool LastPartPlays(ICutsceneLauncher launcher) =>
-        launcher.CurrentCutscene?.Node.FindAll<SimpleTimelineCutscene>().Any(part => part.Node.ActiveInTree) ?? false;
+    // A rescue's closing scene, or else the last of the scene's timelines.
+    private static bool LastPartPlays(ICutsceneLauncher launcher)
+    {
+        if (launcher.CurrentCutscene?.Node is not { } scene)
+            return false;
+        var parts = scene.FindAll<SimpleTimelineCutscene>(includeInactive: true);
+        return parts.Count > 0
+            ? parts.Any(part => part.Node.ActiveInTree)
+            : scene.FindAll<TimelinePlayer>(includeInactive: true).LastOrDefault()?.Node.ActiveInTree ?? false;
+    }
+
+    // A scene under way before anyone listened is as far on as its first timeline.
+    private static float TimeIn(StagedGame game, string name) =>
+        game
+            .World.Scenes.FindAll<Cutscene>()
+            .First(scene => scene.Node.Name == name)
+            .Node.FindAll<TimelinePlayer>()
+            .FirstOrDefault()
+            ?.Time ?? 0;
 
     private static string Key(string name) => name.ToLowerInvariant().Replace(' ', '-');
 
