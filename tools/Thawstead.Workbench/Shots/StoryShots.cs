@@ -85,12 +85,12 @@ public sealed class StoryShots : IShotScript
 
     // A scene under way before anyone listened is as far on as its first timeline.
     private static float TimeIn(StagedGame game, string name) =>
-        game
-            .World.Scenes.FindAll<Cutscene>()
+        game.World.Scenes.FindAll<Cutscene>()
             .First(scene => scene.Node.Name == name)
             .Node.FindAll<TimelinePlayer>()
             .FirstOrDefault()
-            ?.Time ?? 0;
+            ?.Time
+        ?? 0;
 
     private static string Key(string name) => name.ToLowerInvariant().Replace(' ', '-');
 
