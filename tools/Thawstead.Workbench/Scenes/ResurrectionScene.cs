@@ -21,6 +21,7 @@ public sealed class ResurrectionScene : IWorkbenchScene
 {
     // The shot comes a second later, just as the first hero calls out.
     private const float IntoTheStorm = 3.1f;
+
     // On the open snow that the camp's first view shows, clear of the fire and the sledge.
     private static readonly Vector3 Between = new(7, 0, 2);
 

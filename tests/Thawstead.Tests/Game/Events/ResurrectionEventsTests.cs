@@ -1,7 +1,7 @@
 using Thawstead.Content.Animations;
+using Thawstead.Content.Effects;
 using Thawstead.Engine.Animation;
 using Thawstead.Engine.Composition;
-using Thawstead.Content.Effects;
 using Thawstead.Game.Characters.Animation;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Cutscenes;
@@ -22,7 +22,11 @@ public sealed class ResurrectionEventsTests : IDisposable
     [Fact]
     public void AFigureLeavesOnlyWhenItsOwnEstateIsBoughtAndOneBoughtBeforeTheStartStays()
     {
-        var (early, late, shared) = (Immediate("Early", "HUT_1"), Immediate("Late", "HUT_2"), Immediate("Too", "HUT_2"));
+        var (early, late, shared) = (
+            Immediate("Early", "HUT_1"),
+            Immediate("Late", "HUT_2"),
+            Immediate("Too", "HUT_2")
+        );
         estates.Get("HUT_1").Buy();
         var service = Service();
         Assert.True(service.IsCompleted(early));
@@ -118,7 +122,11 @@ public sealed class ResurrectionEventsTests : IDisposable
         }
         thaw = new Node($"{name} thaw");
         var cloud = WorkEffects.SnowPuff();
-        var storm = new Storm(cloud, thaw, new WhereIsMyWife(1)) { Hero = figure, Trigger = new EstateSettings(estate) };
+        var storm = new Storm(cloud, thaw, new WhereIsMyWife(1))
+        {
+            Hero = figure,
+            Trigger = new EstateSettings(estate),
+        };
         test.World.Spawn(new Node(name).With(figure, thaw, cloud.Node).With(storm));
         return storm;
     }
