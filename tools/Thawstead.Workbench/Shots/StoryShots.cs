@@ -30,7 +30,7 @@ public sealed class StoryShots : IShotScript
         Scene(photographer, "FIER_TOWER_2", "Tobben arrives", Start(1.5f), Start(5), Start(9));
         Scene(photographer, "TOURCH_1", "Wolves", Start(4), Last(3), Last(9));
         Scene(photographer, "FIER_TOWER_4", "Cabin rescue", new(Cue.Fight, 1.5f), Last(1), Last(6.5f));
-        Scene(photographer, "FIER_TOWER_5", "Radio rescue", Start(8), Start(30), Last(1));
+        Scene(photographer, "FIER_TOWER_5", "Radio rescue", Start(8), new(Cue.Fight, 2), Last(1));
     }
 
     private static Moment Start(float seconds) => new(Cue.Start, seconds);
