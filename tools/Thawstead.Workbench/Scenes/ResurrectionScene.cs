@@ -23,7 +23,7 @@ public sealed class ResurrectionScene : IWorkbenchScene
     private const float IntoTheStorm = 3.1f;
 
     // On the open snow that the camp's first view shows, clear of the fire and the sledge.
-    private static readonly Vector3 Between = new(7, 0, 2);
+    private static readonly Vector3 Between = new(8, 0, 0.5f);
 
     public string Name => "resurrection";
 
@@ -36,8 +36,8 @@ public sealed class ResurrectionScene : IWorkbenchScene
         var estates = game.Get<IEstateFactory>().GETEVERYTHING().Where(estate => !estate.IsBought).ToList();
         var (waiting, played) = (estates[^1], estates[^2]);
 
-        Event(container, fire + Between + new Vector3(-2.5f, 0, 1.5f), People.Tobben, waiting.Settings);
-        Event(container, fire + Between + new Vector3(2.5f, 0, -1.5f), People.Okafor, played.Settings);
+        Event(container, fire + Between + new Vector3(-3, 0, -1.5f), People.Tobben, waiting.Settings);
+        Event(container, fire + Between + new Vector3(3.5f, 0, 0.5f), People.Okafor, played.Settings);
         container.Create<ResurrectionEventsService>().Initialize();
         game.Run(1);
         played.Buy();
