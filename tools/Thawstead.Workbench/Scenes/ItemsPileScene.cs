@@ -20,14 +20,17 @@ public sealed class ItemsPileScene : IWorkbenchScene
         stage.World.Graphics.ShowsGizmos = false;
         var game = new StagedGame(stage.World, stage.Language);
         var transitor = game.Get<ItemsTransitor>();
+        var piles = stage.Put(new Node("Piles").With(new ShowTheSamePosObjects()));
         for (var index = 0; index < Fills.Length; index++)
         {
             var at = new Vector3(-8 + 3 * index, 0, 6);
-            var node = stage.Put(new Node($"{Fills[index].Type} pile"), at);
+            var node = piles.AddChild($"{Fills[index].Type} pile", at);
             var view = node.Add(new SquarePileView(new Vector3(1.6f, 1.2f, 1.6f)));
             node.Add(new ItemsPile(view)).Construct(transitor);
             node.Add(new AddItemsToPile(game.Get<IItemsFactory>())).Add(Fills[index].Count, Fills[index].Type);
         }
+        // Piles placed on top of one another would say so in the log.
+        piles.Require<ShowTheSamePosObjects>().FindCloseChildren();
         game.Run(3);
         stage.View = new Framing(new Vector3(-2.5f, 0.5f, 6.8f), 14, 35);
     }
