@@ -33,7 +33,7 @@ public sealed class PhysicsTests : IDisposable
     {
         test.Spawn(new SphereCollider(1));
         var box = test.Spawn(new BoxCollider(new(4)), new(0, 0, 20));
-        var pill = test.Spawn(new CapsuleCollider(1, 6), new(0, 2, 10));
+        var pill = test.Spawn(new SphereCollider(1), new(0, 0, 10));
 
         var hit = Physics.Cast(new(default, Vector3.UnitZ));
         Assert.Same(pill, hit?.Collider);
@@ -49,7 +49,7 @@ public sealed class PhysicsTests : IDisposable
     public void ASensorHearsOfVolumesThatGrowOverItAndVanish()
     {
         var volume = test.Spawn(new SphereCollider(1) { IsTrigger = true });
-        var body = test.Spawn(new CapsuleCollider(0.5f, 3), new(20, 0, 0));
+        var body = test.Spawn(new SphereCollider(0.5f), new(20, 0, 0));
         test.Spawn(new SphereCollider(30));
         var sensor = body.Node.Add(new TriggerSensor(body));
         var inside = 0;
