@@ -19,6 +19,9 @@ public static class ShippedResources
             .OrderBy(name => name.EndsWith(".txt", StringComparison.Ordinal))
             .ThenBy(name => name, StringComparer.Ordinal);
 
+    /// <summary>Whether the build carries the resource: for a marker, whose mere presence switches a mode.</summary>
+    public static bool Has(string name) => typeof(ShippedResources).Assembly.GetManifestResourceInfo(name) is not null;
+
     public static string Read(string name)
     {
         using var reader = new StreamReader(

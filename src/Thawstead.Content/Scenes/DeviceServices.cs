@@ -16,7 +16,7 @@ public static class DeviceServices
         {
             Source = source,
             // On a phone four fingers open the debugger; here a key does, and only for a developer.
-            Settings = new AdsSettings(IsDebuggerOff: !launch.IsDevelopment),
+            Settings = AdsSettings.FromMarkers(ShippedResources.Has, launch.IsDevelopment),
         };
         var analytics = new CustomAnalytics
         {

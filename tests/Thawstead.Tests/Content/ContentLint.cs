@@ -9,6 +9,7 @@ using Thawstead.Game.Economy.Statistics;
 using Thawstead.Game.Economy.Storages;
 using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Services.Ads;
 
 namespace Thawstead.Tests.Content;
 
@@ -150,6 +151,13 @@ public sealed class ContentLint
                 || config.Levels.Any(level => level.Target <= 0 || level.Prize <= 0)
             select $"{config.Id} lacks levels, an icon, rising targets or prizes",
         ]);
+    }
+
+    [Fact]
+    public void NoBuildForPlayersShipsTheAdTestMode()
+    {
+        Assert.True(ShippedResources.Has("balance.csv"));
+        Assert.False(ShippedResources.Has(AdsSettings.TestModeMarker), "every rewarded ad would pay with no ad");
     }
 
     private static void AssertNone(IEnumerable<string> faults) =>

@@ -21,6 +21,7 @@ public sealed class Animal : Component
     private float walkingRadius;
     private float unfreezedScaleMultiplier = 1;
     private bool isMoving;
+    private bool hasWalked;
     private Node? obstacle;
 
     /// <summary>How high over the animal its labels and icons hang.</summary>
@@ -53,6 +54,9 @@ public sealed class Animal : Component
     public Vector3 WalkingPivot => walkingPivot;
 
     public float WalkingRadius => walkingRadius;
+
+    /// <summary>The places weighed for the last walk; none before the first.</summary>
+    public ReadOnlySpan<Vector3> MovePoints => hasWalked ? movePointsBuffer : [];
 
     public void Settle(Vector3 pivot, float radius, float unfreezedScale)
     {
@@ -135,6 +139,8 @@ public sealed class Animal : Component
         }
     }
 
+    protected override void OnCreate() => Node.Add(new WalkPointsGizmo(this));
+
     private RigView? Skin => Node.Find<RigView>();
 
     private void SetIce(float amount)
@@ -177,6 +183,7 @@ public sealed class Animal : Component
             MoveDistance.X,
             MoveDistance.Y
         );
+        hasWalked = true;
         for (var step = 0; step < Candidates; step++)
         {
             var point = movePointsBuffer[(start + step) % Candidates];

@@ -79,10 +79,10 @@ public sealed class AchievementElement : Component
     private void SetStaticUI()
     {
         var achievement = Achievement;
-        LevelField.Text = string.Format(
-            LocalizationStrings.Instance.GetLocalizedString("Craft_level"),
-            achievement.Level + 1
-        );
+        // Replaced, not formatted: a stray brace in a translation must not break the row.
+        LevelField.Text = LocalizationStrings
+            .Instance.GetLocalizedString("Craft_level")
+            .Replace("{0}", $"{achievement.Level + 1}", StringComparison.Ordinal);
         Prize.Text = $"{achievement.Reward}";
         ReceiveButton.Active = !achievement.IsRecieved;
         ReceiveButton.Require<Button>().Interactable = achievement.IsAchieved;

@@ -83,6 +83,17 @@ public sealed class AnimalTests : IDisposable
     }
 
     [Fact]
+    public void DevelopersSeeThePlacesWeighedForTheLastWalk_AndNoneBeforeTheFirst()
+    {
+        var fox = Spawn([new(Walk, Idle)], radius: 10);
+        Assert.Equal(0, fox.MovePoints.Length);
+        fox.Play(0);
+        test.Run(0.2f);
+        Assert.Equal(8, fox.MovePoints.Length);
+        Assert.Contains(agent.Destination!.Value, fox.MovePoints.ToArray());
+    }
+
+    [Fact]
     public void AnAnimalWithNoPlaceFarEnoughToWalkSkipsTheWalk()
     {
         var fox = Spawn([new(Walk, Idle)], radius: 0.5f);

@@ -165,7 +165,13 @@ public sealed class AdsTests : IDisposable
         test.World.MakeCurrent();
         using var other = new TestWorld();
         var offline = new FakeAdService();
-        var testing = other.Spawn(new AdsWrapper { Source = offline, Settings = new(IsTestMode: true) });
+        var testing = other.Spawn(
+            new AdsWrapper
+            {
+                Source = offline,
+                Settings = AdsSettings.FromMarkers(name => name == AdsSettings.TestModeMarker, isDevelopment: false),
+            }
+        );
         other.Step();
         var watched = 0;
         testing.AdsWatched += () => watched++;
@@ -176,6 +182,22 @@ public sealed class AdsTests : IDisposable
         Assert.Equal(1, watched);
         Assert.Empty(AnalyticsFile.Events(other.World));
         Assert.DoesNotContain(offline.Asked, asked => asked.StartsWith("show"));
+    }
+
+    [Theory]
+    [InlineData("", false, false, true)]
+    [InlineData("", true, false, false)]
+    [InlineData(AdsSettings.DebuggerOffMarker, true, false, true)]
+    [InlineData(AdsSettings.TestModeMarker, true, true, false)]
+    public void TheBuildsMarkersSwitchTestModeAndTheDebugger(
+        string marker,
+        bool isDevelopment,
+        bool isTestMode,
+        bool isDebuggerOff
+    )
+    {
+        var settings = AdsSettings.FromMarkers(name => name == marker, isDevelopment);
+        Assert.Equal((isTestMode, isDebuggerOff), (settings.IsTestMode, settings.IsDebuggerOff));
     }
 
     [Fact]
