@@ -1,18 +1,26 @@
 using System.Diagnostics.CodeAnalysis;
+using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Physics;
 
 namespace Thawstead.Game.Characters.Combat;
 
 /// <summary>The flat-topped hexagons on which battles place their fighters; a cell is made when first asked for.</summary>
-public sealed class HexNav(float cellRadius = 1) : Component
+public sealed class HexNav(float cellRadius = 1) : GizmoView
 {
     private const float Root3 = 1.7320508f;
+    private const int Corners = 6;
 
     private readonly Dictionary<Cube, NavCell> cells = [];
 
     public float SpacingX => 1.5f * cellRadius;
 
     public float SpacingZ => Root3 / 2 * cellRadius;
+
+    /// <summary>The mask that the developer's view shows in blue.</summary>
+    public int BlueMask { get; init; } = NavCell.Free;
+
+    /// <summary>The mask that the developer's view shows in magenta.</summary>
+    public int MagentaMask { get; init; } = NavCell.Taken;
 
     public NavCell GetCell(Vector3 worldPosition) => GetCellInCubeSpace(CubeAt(worldPosition));
 
@@ -91,6 +99,26 @@ public sealed class HexNav(float cellRadius = 1) : Component
             while ((point = point.MoveTowards(end, cellRadius)) != end);
         }
     }
+
+    public override void Draw(Gizmos gizmos)
+    {
+        Span<Vector3> corners = stackalloc Vector3[Corners];
+        foreach (var cell in cells.Values)
+        {
+            for (var index = 0; index < Corners; index++)
+            {
+                var (sine, cosine) = MathF.SinCos(index * MathF.Tau / Corners);
+                corners[index] = cell.WorldPosition + new Vector3(cosine, 0, sine) * cellRadius;
+            }
+            gizmos.Outline(corners, ColorOf(cell.AreaMask));
+        }
+    }
+
+    private Color ColorOf(int mask) =>
+        mask == BlueMask ? new Color(0, 0, 1)
+        : mask == MagentaMask ? new Color(1, 0, 1)
+        : mask == NavCell.Blocked ? Color.Black
+        : new Color(0.5f, 0.5f, 0.5f);
 
     private Cube CubeAt(Vector3 point) =>
         Cube.Nearest(2f / 3 * point.X / cellRadius, (point.Z / Root3 - point.X / 3) / cellRadius);

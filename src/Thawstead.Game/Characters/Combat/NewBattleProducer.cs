@@ -52,9 +52,10 @@ public sealed class NewBattleProducer(IEnumerable<IFighter> fighters, IGameField
         {
             pairs = Pairing.Of(participants);
         }
-        catch (InvalidOperationException exception)
+        // Whatever goes wrong, only this battle ends; the others still get their orders.
+        catch (Exception exception)
         {
-            Log.Error($"Handled Exception: {exception}");
+            Log.Error($"Handled Exception: {exception.Message}");
             return false;
         }
         SetPositions(pairs, ordersBuffer, corruptedBuffer);

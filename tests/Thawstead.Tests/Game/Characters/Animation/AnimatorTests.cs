@@ -89,6 +89,25 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("Rest", false), (animator.Current?.Name, attack.IsInState));
     }
 
+    [Theory]
+    [InlineData(0, new[] { 0 })]
+    [InlineData(1, new[] { 0 })]
+    [InlineData(3, new[] { 0, 1, 2 })]
+    public void EachEntryOfAVariedStateDrawsAVariantBelowItsCount(int maxRand, int[] variants)
+    {
+        var animator = test.Spawn(
+            new StateAnimator(new AnimatorState("Idle", Nod) { Behaviours = [new SetNewRand()] })
+        );
+        animator.SetInteger(SetNewRand.MaxRandParameter, maxRand);
+        HashSet<int> drawn = [];
+        for (var entry = 0; entry < 60; entry++)
+        {
+            animator.Play("Idle");
+            drawn.Add(animator.GetInteger(SetNewRand.RandParameter));
+        }
+        Assert.Equal(variants, drawn.Order());
+    }
+
     private AnimationResult StepAndAsk(PlayingAnimation animation)
     {
         test.Step(0.25f);
