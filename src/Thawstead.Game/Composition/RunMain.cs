@@ -11,9 +11,12 @@ public sealed class RunMain(LoadingScreen loadingScreen, IReadOnlyList<Func<Node
     {
         if (loader is null)
             return;
-        loadingScreen.SetProgress(loader.Progress);
         if (!loader.IsDone)
+        {
+            loadingScreen.SetProgress(loader.Progress);
             return;
+        }
+        loadingScreen.SetProgress(1);
         loadingScreen.Hide();
         Enabled = false;
         World.Scenes.Active = World.Scenes.Loaded[1];

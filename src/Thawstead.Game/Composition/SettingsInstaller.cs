@@ -64,23 +64,21 @@ public sealed class SettingsInstaller : IInstaller
         bindings.Ready(Proxy.StorageSettings);
         bindings.Ready(Proxy.HeroUpgrades);
         bindings.Ready(Proxy.Estates);
-
+        bindings.Ready(TutorialsList);
         bindings.Ready(VfxTable);
         bindings.Ready(EnemiesSettings);
-        bindings.Ready(RateUsSettings);
         bindings.Ready(RaidsSettings);
+        bindings.Ready(OfflineRewardSettings);
         bindings.Ready(GoalCraftSettings);
         bindings.Ready(SoundSettings);
         bindings.Ready(CameraShakeSettings);
+        bindings.Ready(AirdropSettings);
         bindings.Ready(ExpeditionSettings);
         bindings.Ready(BoosterSettings);
-        bindings.Ready(AirdropSettings);
-        bindings.Ready(OfflineRewardSettings);
-
-        bindings.Ready(PassiveUpgradeSettings);
         bindings.Ready(AchievementSettings);
+        bindings.Ready(PassiveUpgradeSettings);
+        bindings.Ready(RateUsSettings);
         bindings.Ready(GolemSettings);
-        bindings.Ready(TutorialsList);
 
         bindings.Ready(LaunchSettings);
         bindings.Ready(LaunchSettings.App);

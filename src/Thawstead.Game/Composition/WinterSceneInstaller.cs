@@ -67,17 +67,16 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<HeroFactory>().AsInterfaces();
         bindings.InScene<HeroesUnlocker>().AsInterfaces();
         bindings.Single<HeroLoads>().AsInterfaces();
-
         bindings.Single<HarvestingGradesService>().AsInterfaces();
         bindings.Single<HeroGradesService>().AsInterfaces();
         bindings.Single<Inventory>().AsInterfacesAndSelf();
-
         bindings.Single<FileSaveLoad>().As<ISaveLoad>();
         bindings.Single<BuilderSaveLoad>().AsInterfaces();
-
+        bindings.Single<UploadTestData>();
         bindings.Single<StoragesFactory>().AsInterfaces();
         bindings.Single<GameTimeService>().AsInterfaces();
-
+        bindings.Single<RateUsModel>();
+        bindings.Single<RateUsService>().AsInterfacesAndSelf();
         bindings.InScene<ExpandShowCamera>(includeInactive: true);
         bindings.Single<BuilderApprovingService>().AsInterfacesAndSelf();
         bindings.InScene<Campfire>().AsInterfacesAndSelf();
@@ -86,18 +85,21 @@ public sealed class WinterSceneInstaller : IInstaller
             .Single<SoundService>()
             .AsInterfacesAndSelf()
             .WithArguments(bindings.Find<PhysicalAudioListener>(), AudioParent);
-
         bindings.Single<GemService>().AsInterfacesAndSelf().WithArguments(GemTemplate);
         bindings.Single<MoneyService>().AsInterfacesAndSelf();
         bindings.Single<StatisticService>().AsInterfacesAndSelf();
         bindings.Single<AchievementService>().AsInterfacesAndSelf().Eager();
-
         bindings.Single<PassiveUpgradeService>().AsInterfacesAndSelf();
         bindings.Single<AccelerationService>().As<IAccelerationService>();
         bindings.Single<Temperature>();
-
+        bindings.Single<Boosters>();
+        bindings.Single<TutorialRunner>().AsInterfacesAndSelf();
         bindings.Single<DispatcherOfInteracts>().AsInterfacesAndSelf();
-
+        bindings.Single<SpeedBooster>();
+        bindings.Single<HeroBooster>();
+        bindings.Single<AirdropBooster>();
+        bindings.Single<CatalogueLevelEvents>().As<ILevelEvents>();
+        bindings.Single<EstateAnalytics>().AsInterfaces();
         bindings.Single<AttackImpactHandler>();
         bindings.Single<VFXFactory>().AsInterfacesAndSelf();
         bindings.Single<EnemyFactory>();
@@ -108,32 +110,18 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<Raids>().AsInterfacesAndSelf();
         bindings.Single<WinterTakeDamage>().Eager();
         bindings.Single<GoalCraftService>().AsInterfacesAndSelf();
+        bindings.Single<OfflineRewardService>().AsInterfaces();
         bindings.Single<ZombieHeatDamager>().AsInterfacesAndSelf().Eager();
         bindings.Single<HeroesHealer>().AsInterfacesAndSelf().Eager();
-
-        bindings.Single<GameField>().As<IGameField>();
-        bindings.Single<AdsCounter>().AsInterfacesAndSelf().Eager();
-        bindings.Single<CatalogueLevelEvents>().As<ILevelEvents>();
-        bindings.Single<EstateAnalytics>().AsInterfaces();
-        bindings.Single<DecorationAnimals>().AsInterfaces();
-        bindings.Single<GemAnimals>().AsInterfacesAndSelf().Eager();
-        bindings.Single<GemAnimalsCollector>().Eager();
-        bindings.Single<GolemSpawner>().AsInterfacesAndSelf();
-        bindings.Single<RateUsModel>();
-        bindings.Single<RateUsService>().AsInterfacesAndSelf();
-
-        bindings.Single<UploadTestData>();
-
-        bindings.Single<SaveOnPurchase>().As<IInitializable>();
-
         bindings.InScene<AirdropBalloon>(includeInactive: true);
         bindings.Single<AirdropService>().AsInterfacesAndSelf();
-        bindings.Single<Boosters>();
-        bindings.Single<SpeedBooster>();
-        bindings.Single<HeroBooster>();
-        bindings.Single<AirdropBooster>();
-        bindings.Single<OfflineRewardService>().AsInterfaces();
-        bindings.Single<TutorialRunner>().AsInterfacesAndSelf();
+        bindings.Single<GameField>().As<IGameField>();
+        bindings.Single<AdsCounter>().AsInterfacesAndSelf().Eager();
+        bindings.Single<GemAnimals>().AsInterfacesAndSelf().Eager();
+        bindings.Single<GemAnimalsCollector>().Eager();
+        bindings.Single<DecorationAnimals>().AsInterfaces();
+        bindings.Single<GolemSpawner>().AsInterfacesAndSelf();
+        bindings.Single<SaveOnPurchase>().As<IInitializable>();
 
         bindings.Ready(bindings.Root.AddChild("Battle grid").Add(new HexNav()));
         BindOrders(bindings);

@@ -9,7 +9,7 @@ public abstract class EstateView : Component
 
     public string Group => Target.GetGroupName();
 
-    /// <summary>The view's estate was bought, or is the current one of a begun group at launch.</summary>
+    /// <summary>The view's estate was bought, in this launch or an earlier one.</summary>
     public virtual void Launch() { }
 
     /// <param name="level">From 1.</param>

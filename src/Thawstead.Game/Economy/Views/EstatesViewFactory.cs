@@ -18,10 +18,19 @@ public sealed class EstatesViewFactory : IEstatesViewFactory, IInitializable
         estateFactory.Built += OnBuilt;
     }
 
+    /// <summary>Brings every begun group to its level; of its views, those of the estates bought are launched again.</summary>
+    /// <remarks>The group's current estate may be its next level, which is not built yet and must not light up.</remarks>
     public void Initialize()
     {
-        foreach (var estate in estateFactory.GetAllLeads())
-            OnBuilt(estate);
+        foreach (var lead in estateFactory.GetAllLeads())
+        {
+            var level = estateFactory.GetGroupLevel(lead.Group);
+            if (level == 0)
+                continue;
+            foreach (var estate in estateFactory.GetGroup(lead.Group).Where(estate => estate.IsBought))
+                Launch(estate);
+            RaiseLevel(lead.Group, level);
+        }
     }
 
     public bool TryGetBuilding(Estate estate, [NotNullWhen(true)] out EstateBuilding? building)
@@ -52,9 +61,19 @@ public sealed class EstatesViewFactory : IEstatesViewFactory, IInitializable
         var level = estateFactory.GetGroupLevel(estate.Group);
         if (level == 0)
             return;
+        Launch(estate);
+        RaiseLevel(estate.Group, level);
+    }
+
+    private void Launch(Estate estate)
+    {
         foreach (var view in views.Where(view => view.Target == estate.Settings))
             view.Launch();
-        foreach (var view in views.Where(view => view.Group == estate.Group))
+    }
+
+    private void RaiseLevel(string group, int level)
+    {
+        foreach (var view in views.Where(view => view.Group == group))
             view.OnGroupLevelChanged(level);
     }
 }

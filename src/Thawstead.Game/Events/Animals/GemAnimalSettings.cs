@@ -10,7 +10,11 @@ public sealed class GemAnimalSettings : AnimalSettings
     public required AdsWatchedTrigger Trigger { get; init; }
 
     /// <summary>Happens when the animal starts to thaw, and so is no longer frozen.</summary>
-    public required GemAnimalUnlockedTrigger UnlockTrigger { get; init; }
+    public required GemAnimalUnlockedTrigger UnlockTrigger
+    {
+        get;
+        init => (field = value).Target = this;
+    }
 
     /// <summary>Seconds of play between two offers of gems; whole seconds count.</summary>
     public required float Countdown { get; init; }

@@ -2,10 +2,13 @@ using Thawstead.Game.Foundation.Triggers;
 
 namespace Thawstead.Game.Events.Animals;
 
-/// <summary>Fires once, when its animal starts to thaw; the animal's settings name it as their own.</summary>
+/// <summary>Fires once, when its animal starts to thaw.</summary>
 public sealed class GemAnimalUnlockedTrigger : GameTrigger
 {
     private GemAnimals? gemAnimals;
+
+    /// <summary>The animal it waits for, set by the animal's settings when they take it as theirs.</summary>
+    public GemAnimalSettings? Target { get; set; }
 
     public void Construct(GemAnimals gemAnimals)
     {
@@ -15,7 +18,7 @@ public sealed class GemAnimalUnlockedTrigger : GameTrigger
 
     private void OnAnimalUnlocked(GemAnimalSettings settings)
     {
-        if (settings.UnlockTrigger != this)
+        if (settings != Target)
             return;
         gemAnimals!.AnimalUnlocked -= OnAnimalUnlocked;
         Shoot();
