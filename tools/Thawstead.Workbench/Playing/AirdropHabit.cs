@@ -6,11 +6,10 @@ namespace Thawstead.Workbench.Playing;
 /// <summary>Taps the balloon as it drifts by, takes the offers that open, and notes each crate that lands and empties.</summary>
 /// <remarks>Without ads it lets the balloon be, and turns down what an ad would pay for.</remarks>
 public sealed class AirdropHabit(
-    World world,
     AirdropBalloon balloon,
     AirdropWindow offer,
     OfflineRewardWindow welcome,
-    TextWriter timeline,
+    Timeline timeline,
     AdsChoice ads
 ) : IHabit
 {
@@ -49,6 +48,5 @@ public sealed class AirdropHabit(
             Note("airdrop crate landed");
     }
 
-    private void Note(string happening) =>
-        timeline.WriteLine($@"{TimeSpan.FromSeconds(world.Clock.RealTime):h\:mm\:ss}  {happening}");
+    private void Note(string happening) => timeline.Note(happening);
 }

@@ -10,7 +10,7 @@ public sealed class BoosterHabit(
     World world,
     MainScreen screen,
     AirdropBalloon balloon,
-    TextWriter timeline,
+    Timeline timeline,
     PlayOptions options
 ) : IHabit
 {
@@ -34,7 +34,7 @@ public sealed class BoosterHabit(
             if (!IsWorthATap(button) || !hand.Tap(button.Button.Node))
                 continue;
             nextTry[button] = world.Clock.Time + PatienceSeconds;
-            timeline.WriteLine($@"{TimeSpan.FromSeconds(world.Clock.RealTime):h\:mm\:ss}  {button.BoosterType} tapped");
+            timeline.Note($"{button.BoosterType} tapped");
             return true;
         }
         return false;

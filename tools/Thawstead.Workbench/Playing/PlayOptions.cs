@@ -17,4 +17,10 @@ public sealed record PlayOptions
 
     /// <summary>The seconds after which the game is closed and started again on its save.</summary>
     public float? RestartEvery { get; init; }
+
+    /// <summary>The minutes of play, at the start of the run, in which a random finger acts before the bot does.</summary>
+    public float? RandomInput { get; init; }
+
+    /// <summary>The minutes between two reports of memory and step time; none when unset.</summary>
+    public float? ReportEvery { get; init; }
 }

@@ -12,5 +12,7 @@ public sealed record PlayReport(
     int Exceptions,
     int Errors,
     double LongestStallSeconds,
+    double LongestConstructionSeconds,
+    string? LongestConstruction,
     string SaveHash
 );

@@ -14,25 +14,44 @@ using Thawstead.Game.Services.Ads;
 namespace Thawstead.Workbench.Playing;
 
 /// <summary>One run of the bot over the shipped game, through as many launches as its options ask for.</summary>
-public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWriter timeline)
+public sealed class Playthrough
 {
     private const double ThinkingSeconds = 0.5;
 
     // A camp that has stood still for this long is stuck, and waiting longer would tell nothing more.
     private const double HopelessSeconds = 600;
 
+    private readonly PlayOptions options;
+    private readonly IDataFolder folder;
     private readonly FakeTimeProvider wallClock = new();
     private readonly Complaints complaints = new();
     private readonly StallWatch stalls = new();
-    private readonly RaidWatch raids = new(timeline);
-    private readonly CutsceneWatch cutscenes = new(timeline);
-    private double seconds;
+    private readonly Timeline timeline;
+    private readonly RaidWatch raids;
+    private readonly CutsceneWatch cutscenes;
+    private readonly ConstructionWatch constructions;
+    private readonly ResourceReport? resources;
+    private readonly RandomHand? randomHand;
     private double lastPurchase;
     private int errors;
 
+    public Playthrough(PlayOptions options, IDataFolder folder, TextWriter writer)
+    {
+        (this.options, this.folder, timeline) = (options, folder, new Timeline(writer));
+        (raids, cutscenes, constructions) = (new(timeline), new(timeline), new(timeline));
+        if (options.ReportEvery is { } minutes)
+            resources = new(timeline, minutes * 60);
+        if (options.RandomInput is not null)
+            randomHand = new(options.Seed);
+    }
+
+    private double Seconds => timeline.Seconds;
+
     private bool IsHopeless =>
         stalls.LongestSeconds > HopelessSeconds
-        || (options.Minutes is null && seconds - lastPurchase > 3 * HopelessSeconds);
+        || (options.Minutes is null && Seconds - lastPurchase > 3 * HopelessSeconds + RandomSeconds);
+
+    private double RandomSeconds => (options.RandomInput ?? 0) * 60;
 
     public PlayReport Run()
     {
@@ -41,7 +60,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             using var world = new World(options.Seed + launch * 7919, wallClock, dataFolder: folder);
             var game = Launch(world);
             var reached = Play(world, game);
-            if (reached || IsHopeless || seconds >= options.Minutes * 60)
+            if (reached || IsHopeless || Seconds >= options.Minutes * 60)
                 return Report(world, game, reached);
         }
     }
@@ -65,8 +84,9 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         if (options.Until is { } key && estates.GETEVERYTHING().All(estate => estate.Settings.Key != key))
             throw new InvalidDataException($"There is no estate {key}.");
         estates.Built += Record;
-        raids.Watch(game.Resolve<Raids>(), () => seconds);
-        cutscenes.Watch(game.Resolve<ICutsceneLauncher>(), () => seconds);
+        raids.Watch(game.Resolve<Raids>());
+        cutscenes.Watch(game.Resolve<ICutsceneLauncher>());
+        constructions.Watch(builder, estates);
         var hand = new Hand(world);
         List<IHabit> habits =
         [
@@ -83,38 +103,65 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         ];
 
         var quitAt = Math.Min(
-            seconds + options.RestartEvery ?? double.MaxValue,
+            Seconds + options.RestartEvery ?? double.MaxValue,
             options.Minutes * 60 ?? double.MaxValue
         );
-        while (!HasArrived(estates) && !IsHopeless && seconds < quitAt)
+        while (!HasArrived(estates) && !IsHopeless && Seconds < quitAt)
         {
-            habits.Exists(habit => habit.Act(hand));
-            for (var end = seconds + ThinkingSeconds; seconds < end; )
-                Step(world);
-            stalls.Look(builder, seconds, isWaived: raids.IsRaidActive || cutscenes.IsPlaying);
+            if (randomHand is not null && Seconds < RandomSeconds)
+                Fidget(world, randomHand);
+            else
+            {
+                habits.Exists(habit => habit.Act(hand));
+                for (var end = Seconds + ThinkingSeconds; Seconds < end; )
+                    Step(world);
+            }
+            stalls.Look(
+                builder,
+                Seconds,
+                isWaived: raids.IsRaidActive || cutscenes.IsPlaying || Seconds < RandomSeconds
+            );
         }
+        randomHand?.Lift(world.Input);
         return HasArrived(estates);
+    }
+
+    /// <summary>One gesture of the random finger, in place of the bot's thinking.</summary>
+    private void Fidget(World world, RandomHand random)
+    {
+        random.Begin(world.Input, world.ScreenSize);
+        for (var (start, end) = (Seconds, Seconds + ThinkingSeconds); Seconds < end; )
+        {
+            Step(world);
+            random.Follow(world.Input, (Seconds - start) / ThinkingSeconds);
+        }
+        random.Lift(world.Input);
+        if (Seconds >= RandomSeconds)
+            timeline.Note($"{random.Gestures} random gestures made; the bot takes over");
     }
 
     private bool HasArrived(IEstateFactory estates) =>
         options switch
         {
             { Until: { } key } => estates.Get(key).IsBought,
-            { Minutes: { } minutes } => seconds >= minutes * 60,
+            { Minutes: { } minutes } => Seconds >= minutes * 60,
             _ => estates.GETEVERYTHING().All(estate => estate.IsBought) && ShippedTriggers.Current.PimFound.Happened,
         };
 
     private void Step(World world)
     {
         wallClock.Advance(TimeSpan.FromSeconds(options.FrameTime));
-        world.Step(options.FrameTime);
-        seconds += world.Clock.RealDelta;
+        if (resources is null)
+            world.Step(options.FrameTime);
+        else
+            resources.Time(() => world.Step(options.FrameTime));
+        timeline.Seconds += world.Clock.RealDelta;
     }
 
     private void Record(Estate estate)
     {
-        lastPurchase = seconds;
-        timeline.WriteLine($@"{TimeSpan.FromSeconds(seconds):h\:mm\:ss}  {estate}");
+        lastPurchase = Seconds;
+        timeline.Note(estate.ToString());
     }
 
     private PlayReport Report(World world, Container game, bool reached)
@@ -122,7 +169,7 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
         world.Suspend();
         return new PlayReport(
             reached,
-            Math.Round(seconds / 60, 1),
+            Math.Round(Seconds / 60, 1),
             game.Resolve<IEstateFactory>().GETEVERYTHING().Count(estate => estate.IsBought),
             game.Resolve<ICrew>().Members.Count,
             raids.Count,
@@ -131,6 +178,8 @@ public sealed class Playthrough(PlayOptions options, IDataFolder folder, TextWri
             complaints.Exceptions,
             errors,
             Math.Round(stalls.LongestSeconds, 1),
+            Math.Round(constructions.LongestSeconds),
+            constructions.Longest,
             Convert.ToHexStringLower(SHA256.HashData(world.Storage.Save.Export()))[..16]
         );
     }

@@ -12,7 +12,7 @@ namespace Thawstead.Workbench.Playing;
 /// thaws each animal whose ads are watched, and answers the windows of the animals and the golem.
 /// </summary>
 public sealed class RewardsHabit(
-    TextWriter timeline,
+    Timeline timeline,
     AdsChoice ads,
     World world,
     MainScreen screen,
@@ -80,6 +80,5 @@ public sealed class RewardsHabit(
         return true;
     }
 
-    private void Note(string happening) =>
-        timeline.WriteLine($@"{TimeSpan.FromSeconds(world.Clock.RealTime):h\:mm\:ss}  {happening}");
+    private void Note(string happening) => timeline.Note(happening);
 }

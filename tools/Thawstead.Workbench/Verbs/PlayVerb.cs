@@ -23,6 +23,16 @@ public sealed class PlayVerb : IVerb
     private readonly Option<float?> minutes = Positive("--minutes", "M", "Stop after so many minutes of play.");
     private readonly Option<float?> frameTime = Positive("--frame-time", "S", "The length of each frame.");
     private readonly Option<float?> restartEvery = Positive("--restart-every", "S", "Quit and restart this often.");
+    private readonly Option<float?> randomInput = Positive(
+        "--random-input",
+        "MINUTES",
+        "Tap, drag and turn the wheel at random for so many minutes before the bot plays."
+    );
+    private readonly Option<float?> reportEvery = Positive(
+        "--report-every",
+        "MINUTES",
+        "Tell the memory held and the time each frame took this often."
+    );
     private readonly Option<string> dataDir = new("--data-dir")
     {
         Description = "Carry on from the save in this folder, and keep it there.",
@@ -39,6 +49,8 @@ public sealed class PlayVerb : IVerb
             minutes,
             frameTime,
             restartEvery,
+            randomInput,
+            reportEvery,
             dataDir,
         };
         command.SetAction(Run);
@@ -65,6 +77,8 @@ public sealed class PlayVerb : IVerb
             Ads = parsed.GetValue(ads),
             Minutes = parsed.GetValue(minutes),
             RestartEvery = parsed.GetValue(restartEvery),
+            RandomInput = parsed.GetValue(randomInput),
+            ReportEvery = parsed.GetValue(reportEvery),
         };
         if (parsed.GetValue(frameTime) is { } seconds)
             options = options with { FrameTime = seconds };
