@@ -1,6 +1,7 @@
 using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Settings;
 using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Tests.Support;
 
@@ -42,5 +43,24 @@ public sealed class StoryTests : IDisposable
         game.Restart();
         Assert.False(game.Get<ICutsceneLauncher>().IsPreparingForCutcsene);
         Assert.Contains(Heroes, hero => hero.Skin == HeroSkins.Sunniva && hero.Node.Active);
+    }
+
+    [Fact]
+    public void AnExpeditionQuitInItsSceneEndsAtTheNextStartWithItsSurvivorHomeAndTheDeadAwake()
+    {
+        game.Buy("FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2");
+        game.Purchase("TOURCH_1");
+        game.RunUntil(() => game.Get<ICutsceneLauncher>().IsPlaying, 60);
+        game.Run(2);
+
+        game.Restart();
+        Assert.False(game.Get<ICutsceneLauncher>().IsPreparingForCutcsene);
+        game.RunUntil(() => ShippedTriggers.Current.WolvesDriven.Happened, 5);
+        Assert.All(Heroes, hero => Assert.True(hero.Node.Active));
+        Assert.Contains(Heroes, hero => hero.Skin == HeroSkins.Sunniva);
+        Assert.True(game.Get<Raids>().IsAnyRaidReady);
+        game.Restart();
+        Assert.False(game.Get<ICutsceneLauncher>().IsPreparingForCutcsene);
+        Assert.Equal(4, Heroes.Count);
     }
 }

@@ -93,16 +93,19 @@ public sealed class CutsceneLauncher(
         happenedTable = saveLoad.Load(CUTSCENES_HAPPENED_KEY, new Dictionary<string, bool>());
         foreach (var position in cutscenes)
         {
-            var saved = happenedTable.GetValueOrDefault(position.Node.Name);
+            var isEntered = happenedTable.TryGetValue(position.Node.Name, out var saved);
             position.Load(saved);
-            // A scene cut short by a quit is skipped for good, unless it is an expedition, which starts over.
+            // A scene cut short by a quit is skipped for good, unless it is an expedition, which is taken up again.
             if (saved || (position.Trigger.Happened && !position.IsExpedition))
                 continue;
 
             var cutscene = position.Spawn(diContainer);
             cutscene.Position = position;
             instances[position.Trigger] = cutscene;
-            if (position.Trigger.Happened)
+            // An expedition whose scene had begun is not sent out again: it ends, with all it brings home.
+            if (position.Trigger.Happened && isEntered)
+                Take(Sequence(cutscene, isResumed: true)).Forget();
+            else if (position.Trigger.Happened)
                 OnTriggerHappened(position.Trigger).Forget();
             else
                 position.Trigger.AddListener(OnTriggerHappened);
@@ -140,16 +143,18 @@ public sealed class CutsceneLauncher(
             return Task.CompletedTask;
         };
 
-    private async Task OnTriggerHappened(GameTrigger trigger)
+    private Task OnTriggerHappened(GameTrigger trigger) => Take(Sequence(instances[trigger], isResumed: false));
+
+    /// <summary>Runs the scene in its turn, once the scene before it has ended.</summary>
+    private async Task Take(Func<Task> run)
     {
-        var cutscene = instances[trigger];
         var previous = turn;
         var done = new TaskCompletionSource();
         turn = done.Task;
         try
         {
             await previous;
-            await RunAsync(cutscene);
+            await run();
         }
         finally
         {
@@ -157,11 +162,20 @@ public sealed class CutsceneLauncher(
         }
     }
 
-    private async Task RunAsync(Cutscene cutscene)
+    /// <param name="isResumed">The scene had begun when the game was quit: it is brought to its end unseen.</param>
+    private Func<Task> Sequence(Cutscene cutscene, bool isResumed) =>
+        async () =>
+        {
+            if (isResumed)
+                CurrentCutscene = cutscene;
+            else if (cutscene.Position.IsExpedition)
+                await PrepareAsync(cutscene, cutscene.Position);
+            await PlayAsync(cutscene, isResumed);
+        };
+
+    private async Task PlayAsync(Cutscene cutscene, bool isResumed)
     {
         var position = cutscene.Position;
-        if (position.IsExpedition)
-            await PrepareAsync(cutscene, position);
 
         // The summer show of a new tower has the camera and the buttons until it ends.
         await frames.WaitWhile(() => summerShow.IsShowing);
@@ -174,9 +188,15 @@ public sealed class CutsceneLauncher(
         IsPlaying = true;
         Started?.Invoke(cutscene);
         ExpeditionStarted?.Invoke(position.IsExpedition);
+        if (position.IsExpedition)
+        {
+            // Entered but not played: a quit from here on does not send the camp out a second time.
+            happenedTable[position.Node.Name] = false;
+            saveLoad.Save(CUTSCENES_HAPPENED_KEY, happenedTable);
+        }
         try
         {
-            await cutscene.Play();
+            await (isResumed ? cutscene.Skip() : cutscene.Play());
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {

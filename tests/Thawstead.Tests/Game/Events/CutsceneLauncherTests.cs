@@ -39,6 +39,7 @@ public sealed class CutsceneLauncherTests : IDisposable
         test.RunUntil(() => launcher.IsPlaying, 2.1f);
         Assert.Equal(["preparing far", "started far"], said);
         Assert.Same(scene, launcher.CurrentCutscene);
+        Assert.False(Saved().GetValueOrDefault("Anchor of far", true), "The scene is not saved as begun.");
 
         test.RunUntil(() => !launcher.IsPlaying, 2.1f);
         Assert.Null(launcher.CurrentCutscene);
@@ -89,25 +90,33 @@ public sealed class CutsceneLauncherTests : IDisposable
     }
 
     [Fact]
-    public void ASceneSavedAsPlayedIsNotSpawnedAgainWhileACutShortExpeditionStartsOver()
+    public void ASceneSavedAsPlayedIsNotSpawnedAgainWhileACutShortExpeditionStartsOverOrEndsIfItHadBegun()
     {
         new FileSaveLoad(test.World).Save(
             CutsceneLauncher.CUTSCENES_HAPPENED_KEY,
-            new Dictionary<string, bool> { ["Anchor of seen"] = true }
+            new Dictionary<string, bool> { ["Anchor of seen"] = true, ["Anchor of begun"] = false }
         );
-        var (seen, quit, resumed) = (
+        var (seen, quit, resumed, begun) = (
             Trigger("Seen", happened: true),
             Trigger("Quit", happened: true),
-            Trigger("Resumed", happened: true)
+            Trigger("Resumed", happened: true),
+            Trigger("Begun", happened: true)
         );
+        var unseen = Scripted("begun", seconds: 30);
         var launcher = Launcher(
             (seen, Scripted("seen", seconds: 1), new() { IsExpedition = true }),
             (quit, Scripted("quit", seconds: 1), new()),
-            (resumed, Scripted("resumed", seconds: 1), new() { IsExpedition = true, PrepareTime = 1 })
+            (resumed, Scripted("resumed", seconds: 1), new() { IsExpedition = true, PrepareTime = 1 }),
+            (begun, unseen, new() { IsExpedition = true, PrepareTime = 30 })
         );
         Assert.True(launcher.IsPreparingForCutcsene);
-        test.RunUntil(() => said.Contains("finished resumed"), 4);
-        Assert.Equal(["preparing resumed", "started resumed", "finished resumed"], said);
+        test.RunUntil(() => said.Contains("finished begun"), 4);
+        Assert.Equal(
+            ["preparing resumed", "started resumed", "finished resumed", "started begun", "finished begun"],
+            said
+        );
+        Assert.Equal(1, unseen.Skips);
+        Assert.True(Saved().GetValueOrDefault("Anchor of begun"));
     }
 
     private static CheatTrigger Trigger(string name, bool happened)
