@@ -205,7 +205,21 @@ public sealed class Raids : IRaidStatus, IInitializable
         campfire.TurnOff(settings.OfflineCampfire);
         Started?.Invoke();
         soundService.RaidStarted();
+        try
+        {
+            await LeadToBattle(raid, raiders);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            // A raid that never reaches its battle would hold off every other fight for good.
+            Log.Failure(exception);
+            if (raid == CurrentRaid)
+                StopRaid();
+        }
+    }
 
+    private async Task LeadToBattle(Raid raid, IFighter[] raiders)
+    {
         var lifetime = campfire.Node.Lifetime;
         await world.Frames.Delay(settings.OfflineCampfire.AutumnTime, lifetime);
         if (raid != CurrentRaid)

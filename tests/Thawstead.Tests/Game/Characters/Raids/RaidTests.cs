@@ -125,6 +125,24 @@ public sealed class RaidTests : IDisposable
     }
 
     [Fact]
+    public void ARaidThatFailsToMarchIsCalledOffSoThatTheCampFightsAgain()
+    {
+        game.Buy("FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1");
+        var finished = 0;
+        Raids.Finished += () => finished++;
+        Raids.StartRaidCheat();
+        var raider = Raids.CurrentRaid!.Enemies[0];
+        // Without a brain it cannot be sent to the fire.
+        raider.Node.Require<ZombieBrain>().Destroy();
+
+        RunUntil(() => !Raids.IsRaidActive, mostSeconds: 10);
+        Assert.IsType<InvalidOperationException>(Assert.Single(game.Test.TakeFailures()));
+        Assert.Equal((1, false), (finished, Raids.IsRaidBattleStart));
+        Assert.Equal(0, game.Get<StatisticService>().GetParam(StatisticParam.BlizardSurvived));
+        Assert.InRange(Raids.NextRaidCountdown, 295, 300);
+    }
+
+    [Fact]
     public void NeitherAHeroWhoIsGoneNorOneWhoHidesDefendsTheFireOrDrawsTheDeadAway()
     {
         game.Buy("FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1");
