@@ -110,7 +110,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<Raids>().AsInterfacesAndSelf();
         bindings.Single<WinterTakeDamage>().Eager();
         bindings.Single<GoalCraftService>().AsInterfacesAndSelf();
-        bindings.Single<OfflineRewardService>().AsInterfaces();
+        bindings.Single<OfflineRewardService>().AsInterfacesAndSelf();
         bindings.Single<ZombieHeatDamager>().AsInterfacesAndSelf().Eager();
         bindings.Single<HeroesHealer>().AsInterfacesAndSelf().Eager();
         bindings.InScene<AirdropBalloon>(includeInactive: true);
@@ -119,7 +119,7 @@ public sealed class WinterSceneInstaller : IInstaller
         bindings.Single<AdsCounter>().AsInterfacesAndSelf().Eager();
         bindings.Single<GemAnimals>().AsInterfacesAndSelf().Eager();
         bindings.Single<GemAnimalsCollector>().Eager();
-        bindings.Single<DecorationAnimals>().AsInterfaces();
+        bindings.Single<DecorationAnimals>().AsInterfacesAndSelf();
         bindings.Single<GolemSpawner>().AsInterfacesAndSelf();
         bindings.Single<SaveOnPurchase>().As<IInitializable>();
 
