@@ -8,6 +8,7 @@ public sealed class InputSystem
     private readonly Queue<Action> queued = new();
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> struck = [];
+    private readonly List<Key> lateReleases = [];
     private readonly WheelPinch pinch;
     private Vector2 latestPoint;
     private Touch? touch;
@@ -89,9 +90,18 @@ public sealed class InputSystem
         {
             held.Add(key);
             struck.Add(key);
+            lateReleases.Remove(key);
         });
 
-    public void ReleaseKey(Key key) => queued.Enqueue(() => held.Remove(key));
+    /// <summary>A key let go in the frame that it went down in stays held through that frame, so a quick Shift and Q still count together.</summary>
+    public void ReleaseKey(Key key) =>
+        queued.Enqueue(() =>
+        {
+            if (struck.Contains(key))
+                lateReleases.Add(key);
+            else
+                held.Remove(key);
+        });
 
     public void Type(string text) => queued.Enqueue(() => TypedText += text);
 
@@ -115,6 +125,9 @@ public sealed class InputSystem
     internal void Step()
     {
         struck.Clear();
+        foreach (var key in lateReleases)
+            held.Remove(key);
+        lateReleases.Clear();
         (WasPointerPressed, TypedText, PointerPosition) = (false, "", latestPoint);
         while (queued.TryDequeue(out var happening))
             Guard.Run(happening);
