@@ -139,7 +139,7 @@ internal sealed class VisibleSet(MeshCache meshes)
         Guard.Run(rig.Pose);
         for (var bone = 0; bone < rig.Bones.Count; bone++)
         {
-            var rows = Matrix4x4.Transpose(rig.Bones[bone].WorldMatrix);
+            var rows = Matrix4x4.Transpose((rig.Bones[bone] ?? rig.Node).WorldMatrix);
             BoneRows.Add(rows.X);
             BoneRows.Add(rows.Y);
             BoneRows.Add(rows.Z);
@@ -149,7 +149,7 @@ internal sealed class VisibleSet(MeshCache meshes)
     private static (Vector3 Center, float Radius) SphereOf(MeshView view)
     {
         if (view is RigView rig)
-            return (rig.Node.Position, rig.Reach * rig.Node.WorldMatrix.Y.Length());
+            return ((rig.RootBone ?? rig.Node).Position, rig.Reach * rig.Node.WorldMatrix.Y.Length());
         var bounds = view.WorldBounds;
         return (bounds.Center, bounds.Size.Length() / 2);
     }

@@ -45,6 +45,7 @@ internal sealed unsafe class WorldRenderer
             return;
         }
 
+        camera.OnRendering();
         var frame = new FrameView(camera, scene.Atmosphere.TowardsSun);
         Describe(world, camera, frame);
         visible.Gather(scene, frame, uniforms);
@@ -62,7 +63,9 @@ internal sealed unsafe class WorldRenderer
         DrawBlended();
         sprites.Draw(scene, frame);
         gpu.End();
+        camera.OnImageProcessing();
         target.CopyTo(0);
+        scene.OnCameraRendered(camera);
     }
 
     private void Describe(World world, Camera camera, in FrameView frame)

@@ -12,6 +12,18 @@ public sealed class Camera : Component
 
     public float Aspect => World.ScreenSize.X / World.ScreenSize.Y;
 
+    /// <summary>Raised by the renderer just before it draws the world through this camera.</summary>
+    public event Action<Camera>? Rendering;
+
+    /// <summary>Raised by the renderer as the finished picture is passed from its own target to the screen.</summary>
+    public event Action<Camera>? ImageProcessing;
+
+    /// <summary>For renderers: tells the listeners that a picture through this camera begins.</summary>
+    public void OnRendering() => Guard.Run(this, static camera => camera.Rendering?.Invoke(camera));
+
+    /// <summary>For renderers: tells the listeners that the finished picture is being passed on.</summary>
+    public void OnImageProcessing() => Guard.Run(this, static camera => camera.ImageProcessing?.Invoke(camera));
+
     /// <summary>Half the view's width and height, one unit ahead.</summary>
     private Vector2 Opening => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
 

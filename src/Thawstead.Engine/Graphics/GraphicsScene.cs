@@ -19,6 +19,13 @@ public sealed class GraphicsScene
 
     public bool ShowsGizmos { get; set; }
 
+    /// <summary>Raised by the renderer once it has drawn all it draws through a camera.</summary>
+    public event Action<Camera>? CameraRendered;
+
+    /// <summary>For renderers: tells the listeners that a camera's picture is done.</summary>
+    public void OnCameraRendered(Camera camera) =>
+        Guard.Run((this, camera), static call => call.Item1.CameraRendered?.Invoke(call.camera));
+
     /// <summary>The ground point that the view turns about, as (x, z, 0, 0): the glitter on the snow follows it.</summary>
     public const string PivotVector = "_PivotPos";
 

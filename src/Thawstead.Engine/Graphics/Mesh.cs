@@ -19,6 +19,9 @@ public sealed class Mesh
 
     public ReadOnlySpan<Vertex> Vertices => vertices.Value;
 
+    /// <summary>What developers call it; the game never reads it.</summary>
+    public string Name { get; init; } = "";
+
     public bool IsBuilt => bounds.IsValueCreated;
 
     public Bounds Bounds => bounds.Value;
