@@ -14,7 +14,12 @@ public sealed class CustomPlaneGeneratorTests : IDisposable
     [Theory]
     [InlineData(1, 1, 1, 1)]
     [InlineData(4, 2, 8, 3)]
-    public void TheGridCoversItsSizeAboutTheNode_TwoUpwardTrianglesACell(int across, int along, float width, float length)
+    public void TheGridCoversItsSizeAboutTheNode_TwoUpwardTrianglesACell(
+        int across,
+        int along,
+        float width,
+        float length
+    )
     {
         var generator = test.Spawn(
             new CustomPlaneGenerator
@@ -76,7 +81,13 @@ public sealed class CustomPlaneGeneratorTests : IDisposable
     {
         // A trapezoid wider at the near side, as a tilted view lands on the ground; either winding.
         Vector3[] corners = [new(-2, 0, 0), new(2, 0, 0), new(1, 0, 3), new(-1, 0, 3)];
-        Assert.Equal(isInside, CustomPlaneGenerator.IsPointInTrapezoid(point, corners[0], corners[1], corners[2], corners[3]));
-        Assert.Equal(isInside, CustomPlaneGenerator.IsPointInTrapezoid(point, corners[3], corners[2], corners[1], corners[0]));
+        Assert.Equal(
+            isInside,
+            CustomPlaneGenerator.IsPointInTrapezoid(point, corners[0], corners[1], corners[2], corners[3])
+        );
+        Assert.Equal(
+            isInside,
+            CustomPlaneGenerator.IsPointInTrapezoid(point, corners[3], corners[2], corners[1], corners[0])
+        );
     }
 }

@@ -40,7 +40,12 @@ public sealed class ProjectileTests : IDisposable
         test.World.Spawn(new Node("Label").With(new Thawstead.Engine.Ui.Layout.Box(), label));
         var player = test.World.Spawn(new Node("Player") { LocalPosition = new(0, 1, 0) });
         var controller = player.Add(
-            new PlayerController { Cam = camera, SpawnPoint = player.AddChild("Spawn", new Vector3(0, 0, 1)), UiT = label }
+            new PlayerController
+            {
+                Cam = camera,
+                SpawnPoint = player.AddChild("Spawn", new Vector3(0, 0, 1)),
+                UiT = label,
+            }
         );
         controller.Effects.AddRange([("Bolt", () => Shot("Bolt")), ("Shard", () => Shot("Shard"))]);
 

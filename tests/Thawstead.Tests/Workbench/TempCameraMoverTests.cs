@@ -15,14 +15,23 @@ public sealed class TempCameraMoverTests : IDisposable
     [Fact]
     public void AHeldStickSlidesTheTargetAlongTheViewAtItsHeight_AndLettingGoStopsIt()
     {
-        var stand = test.World.Spawn(new Node("Camera") { LocalPosition = new(0, 10, -10), LocalEuler = new(45, 90, 0) });
+        var stand = test.World.Spawn(
+            new Node("Camera") { LocalPosition = new(0, 10, -10), LocalEuler = new(45, 90, 0) }
+        );
         stand.Add(new Camera());
         var knob = new Node("Knob").With(new Box { Size = new(20, 20) });
         var stick = new Node("Stick").With(new Box { Size = new(200, 200), Solid = true }).With(knob);
         var joystick = stick.Add(new Joystick(knob.Require<Box>(), 50));
         test.World.Spawn(new Node("Canvas").With(new Box(), new Canvas()).With(stick));
         var target = test.World.Spawn(new Node("Target") { LocalPosition = new(0, 3, 0) });
-        test.Spawn(new TempCameraMover { Joystick = joystick, Target = target, MoveSpeed = 2 });
+        test.Spawn(
+            new TempCameraMover
+            {
+                Joystick = joystick,
+                Target = target,
+                MoveSpeed = 2,
+            }
+        );
         test.Step();
 
         var input = test.World.Input;

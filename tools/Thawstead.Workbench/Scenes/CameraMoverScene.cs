@@ -23,10 +23,21 @@ public sealed class CameraMoverScene : IWorkbenchScene
         spare.Add(new Viewpoint { Priority = 100, BlendSeconds = 0 });
 
         var knob = Panel(Plates.Pill, 84, 84).CenteredAt(Anchors.Center);
-        var stick = Panel(Plates.Smoke, 2 * Radius + 84, 2 * Radius + 84, knob).CenteredAt(Anchors.Bottom, 0, 150).Solid();
+        var stick = Panel(Plates.Smoke, 2 * Radius + 84, 2 * Radius + 84, knob)
+            .CenteredAt(Anchors.Bottom, 0, 150)
+            .Solid();
         var joystick = stick.Add(new Joystick(knob.Box, Radius));
         stage.World.Spawn(Layer("Stick", stick).With(new Canvas { Order = 100 }));
-        stage.Put(new Node("Camera mover")).Add(new TempCameraMover { Joystick = joystick, Target = spare, MoveSpeed = 6 });
+        stage
+            .Put(new Node("Camera mover"))
+            .Add(
+                new TempCameraMover
+                {
+                    Joystick = joystick,
+                    Target = spare,
+                    MoveSpeed = 6,
+                }
+            );
         game.Run(0.1f);
 
         // A developer's thumb, pushing up and to the right and holding there.

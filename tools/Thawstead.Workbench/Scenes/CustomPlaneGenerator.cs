@@ -83,7 +83,13 @@ public sealed class CustomPlaneGenerator : GizmoView, IUpdatable
 
     /// <summary>Whether the point lies, seen from above, within the corners last traced.</summary>
     public bool IsPointInTrapezoid(Vector3 point) =>
-        IsPointInTrapezoid(point, WorldSpaceCorners[0], WorldSpaceCorners[1], WorldSpaceCorners[2], WorldSpaceCorners[3]);
+        IsPointInTrapezoid(
+            point,
+            WorldSpaceCorners[0],
+            WorldSpaceCorners[1],
+            WorldSpaceCorners[2],
+            WorldSpaceCorners[3]
+        );
 
     /// <summary>Whether the point lies, seen from above, within the four-sided figure a, b, c, d.</summary>
     public static bool IsPointInTrapezoid(Vector3 point, Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>

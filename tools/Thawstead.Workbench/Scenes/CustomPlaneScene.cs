@@ -22,7 +22,9 @@ public sealed class CustomPlaneScene : IWorkbenchScene
                 new BoxCollider(new Vector3(400, 1, 400)) { Center = new(0, -0.5f, 0), Layer = GroundLayer }
             )
         );
-        foreach (var (index, spot) in new Vector3[] { new(-9, 0, 5), new(8, 0, 6), new(-6, 0, -6), new(10, 0, -4) }.Index())
+        foreach (
+            var (index, spot) in new Vector3[] { new(-9, 0, 5), new(8, 0, 6), new(-6, 0, -6), new(10, 0, -4) }.Index()
+        )
             stage.Put(PineModels.Variants[index % PineModels.Variants.Count].Whole, spot, yaw: 40 * index);
 
         var stand = stage.Put(new Node("Paused camera"), new Vector3(-2, 9, -9));

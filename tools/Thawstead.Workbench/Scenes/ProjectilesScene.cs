@@ -3,13 +3,13 @@ using Thawstead.Content.Effects;
 using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Models.Nature;
 using Thawstead.Content.Models.Story;
+using Thawstead.Content.Screens.Skin;
 using Thawstead.Engine.Animation;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Input;
 using Thawstead.Engine.Particles;
 using Thawstead.Engine.Physics;
 using Thawstead.Engine.Ui;
-using Thawstead.Content.Screens.Skin;
 using Thawstead.Engine.Ui.Layout;
 using static Thawstead.Content.Screens.Skin.Elements;
 
@@ -98,7 +98,13 @@ public sealed class ProjectilesScene : IWorkbenchScene
         var core = new Node("Shard") { LocalScale = new(0.35f), LocalEuler = new(90, 0, 0) }.With(
             new MeshView(IceModels.Shard) { Material = IceModels.Clear }
         );
-        return Shot("Frost shard", core, 20, () => Burst(MagicEffects.IceShatter()), () => Burst(MagicEffects.IceShatter()));
+        return Shot(
+            "Frost shard",
+            core,
+            20,
+            () => Burst(MagicEffects.IceShatter()),
+            () => Burst(MagicEffects.IceShatter())
+        );
     }
 
     private static Node GemSpark()
@@ -109,13 +115,15 @@ public sealed class ProjectilesScene : IWorkbenchScene
 
     private static Node Shot(string name, Node core, float speed, Func<Node> muzzle, Func<Node> impact)
     {
-        var shot = new Node(name).With(new ProjectileController
-        {
-            Muzzle = muzzle,
-            Impact = impact,
-            ProjectileCore = core,
-            Speed = speed,
-        });
+        var shot = new Node(name).With(
+            new ProjectileController
+            {
+                Muzzle = muzzle,
+                Impact = impact,
+                ProjectileCore = core,
+                Speed = speed,
+            }
+        );
         shot.AddChild(core);
         return shot;
     }

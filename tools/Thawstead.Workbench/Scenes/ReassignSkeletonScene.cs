@@ -50,7 +50,9 @@ public sealed class ReassignSkeletonScene : IWorkbenchScene
     {
         pen.Bone(GearSkeleton.IndexOf(Back)).Include(ToolModels.Backpacks[2]);
         var hat = pen.Bone(GearSkeleton.IndexOf(Head)).At(0, 0.86, 0).Turn(-15, 0, 0);
-        hat.Paint(Paints.Yellow).Mottled().Lathe(default, 12, (1.02, 0), (0.96, 0.07), (0.64, 0.1), (0.6, 0.44), (0.3, 0.5));
+        hat.Paint(Paints.Yellow)
+            .Mottled()
+            .Lathe(default, 12, (1.02, 0), (0.96, 0.07), (0.64, 0.1), (0.6, 0.44), (0.3, 0.5));
         hat.Paint(Paints.Red).Lathe((0, 0.1, 0), 12, (0.66, 0), (0.65, 0.14));
         pen.Bone(GearSkeleton.IndexOf(LanternBone)).Lantern((0, 0.8, 0));
     }

@@ -25,7 +25,8 @@ public sealed class RenderKnowScene : IWorkbenchScene
         var label = tail.Require<Label>();
         label.Align = new Vector2(0, 1);
         stage.World.Spawn(
-            Layer("Log", Panel(Plates.Card, 420, 200, tail).At(Anchors.BottomLeft, 150, 24)).With(new Canvas { Order = 100 })
+            Layer("Log", Panel(Plates.Card, 420, 200, tail).At(Anchors.BottomLeft, 150, 24))
+                .With(new Canvas { Order = 100 })
         );
         Queue<string> shown = new();
         // Written at once, so that a picture shows the lines of its own drawing.
