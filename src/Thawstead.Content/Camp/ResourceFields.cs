@@ -1,5 +1,6 @@
 using Thawstead.Content.Models;
 using Thawstead.Content.Models.Camp;
+using Thawstead.Content.Story;
 using Thawstead.Content.Valley;
 using Thawstead.Engine.Graphics;
 using Thawstead.Game.Economy.Spots;
@@ -35,7 +36,9 @@ public static class ResourceFields
     /// <summary>The wreck and its spilt load, which is all the wood there is until the camp has an axe.</summary>
     public static Node Sledge()
     {
-        var site = new Node("Sledge") { LocalPosition = ValleyMap.Sledge.Position };
+        var site = new Node("Sledge") { LocalPosition = ValleyMap.Sledge.Position }.With(
+            new LeftByTheStorm(StormScene.Crash)
+        );
         site.AddChild(new Node("Wreck") { LocalPosition = new(1.6f, 0, -0.8f), LocalEuler = new(0, 35, 0) })
             .With(new MeshView(SledgeModels.Wrecked))
             .With(Footings.Square(new(1.6f, 3.6f)));

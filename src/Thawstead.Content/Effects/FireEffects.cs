@@ -120,6 +120,29 @@ public static class FireEffects
             new ParticleEffect(Smoke with { Offset = default }) { HeadStart = 3 }
         );
 
+    /// <summary>A thick column of smoke, some twelve units tall, to be seen from far off.</summary>
+    public static Node Plume() =>
+        new Node("Plume").With(
+            new ParticleEffect(
+                Smoke with
+                {
+                    Colors = [Color.Hex(0x6F6A78, 0.55f), Color.Hex(0x8C8794, 0.5f)],
+                    EndColor = Color.Hex(0xC9CED9, 0.3f),
+                    Rate = 7,
+                    Life = (4.5f, 5.5f),
+                    Offset = default,
+                    Radius = (0, 0.5f),
+                    Speed = (2.4f, 2.8f),
+                    Pull = new(0.5f, 0.4f, 0.2f),
+                    Drag = 0.15f,
+                    Size = (2.2f, 3),
+                }
+            )
+            {
+                HeadStart = 6,
+            }
+        );
+
     /// <summary>A jet about five units long, along +z, for as long as its node is active.</summary>
     public static Node Flamethrower()
     {

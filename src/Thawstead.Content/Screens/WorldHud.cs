@@ -5,6 +5,7 @@ using Thawstead.Game.Composition;
 using Thawstead.Game.Foundation.Posing;
 using Thawstead.Game.Presentation.Ads;
 using Thawstead.Game.Presentation.Decoration;
+using Thawstead.Game.Presentation.Pinning;
 using static Thawstead.Content.Screens.Skin.Elements;
 
 namespace Thawstead.Content.Screens;
@@ -22,7 +23,11 @@ public static class WorldHud
         var showTrigger = ShippedTriggers.Current.Built(ShippedEstates.StoneStorage1);
         return new Node("World HUD")
             .With(labels)
-            .With(new AdsCounterFactory(labels, AdsLabel, showTrigger), new WorldSpaceUIInstaller());
+            .With(
+                new AdsCounterFactory(labels, AdsLabel, showTrigger),
+                new HiddenDuringScenes(labels),
+                new WorldSpaceUIInstaller()
+            );
     }
 
     private static AdsCounterUI AdsLabel()

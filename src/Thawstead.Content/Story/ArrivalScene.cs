@@ -1,4 +1,5 @@
 using Thawstead.Content.Animations;
+using Thawstead.Content.Effects;
 using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Valley;
 using Thawstead.Engine.Animation;
@@ -7,41 +8,70 @@ using Thawstead.Game.Events.Cutscenes;
 
 namespace Thawstead.Content.Story;
 
-/// <summary>The second tower's smoke rises over the pines, and old Tobben comes out of the forest towards it.</summary>
+/// <summary>Old Tobben sees the second tower's smoke from the east, walks in to the camp and hails the fire.</summary>
 public static class ArrivalScene
 {
-    private const float Length = 10;
+    private const float Length = 12;
+    private const float SetsOff = 2.5f;
+    private const float Arrives = 9.8f;
+    private const float TurnSeconds = 0.5f;
 
     public static Node Create()
     {
         var fire = ValleyMap.Fire.Position;
+        // Out of the open east, between the quarry and the pond, past the iron store's plot and the wreck.
+        Key<Vector3>[] road =
+        [
+            (0, new(34, 0, -11.5f)),
+            (SetsOff, new(34, 0, -11.5f)),
+            (5.6f, new(22, 0, -9)),
+            (7.7f, new(12, 0, -5.5f)),
+            (Arrives, new(5.5f, 0, 1), Ease.OutQuad),
+        ];
+        var (seen, end) = (road[0].Value, road[^1].Value);
         var tobben = Stage.Figure(People.Tobben);
+        tobben.LocalRotation = Rotations.LookAlong(fire - seen);
         var camera = Stage.Camera();
+        Vector3 closing = new(2, 4.2f, -8);
         var spot = new Node("Looked at");
-        var end = new Vector3(-3, 0, 13);
-        var marker = new Node("Tobben's place") { LocalPosition = end, LocalEuler = new(0, 192, 0) };
-        Vector3 forest = new(-9, 0, 44);
+        // He turns from the fire to the camp, whom he hails; the real hero then stands where he stood.
+        var hailing = Rotations.LookAlong(Vector3.Lerp(fire, closing, 0.5f) with { Y = 0 } - end);
+        var marker = new Node("Tobben's place") { LocalPosition = end, LocalRotation = hailing };
+        // Thick enough to be seen from the valley's edge.
+        var smoke = FireEffects.Plume();
+        smoke.LocalPosition = fire + new Vector3(0, 3, 0);
 
         var timeline = new Timeline(Length)
-            // First the smoke over the fire, then the far side of the pines, where someone has seen it.
+            .Travel(tobben, road)
+            .Track(time =>
+            {
+                var share = Math.Clamp((time - Arrives) / TurnSeconds, 0, 1);
+                if (share > 0)
+                    tobben.LocalRotation = Quaternion.Slerp(Rotations.LookAlong(fire - end), hailing, share);
+            })
+            .Act(tobben, (0, HeroClips.LookAround), (SetsOff, HeroClips.WinterWalk), (Arrives, HeroClips.Wave))
+            // Over his shoulder to the smoke; then ahead of him on the way in; then beside the fire as he comes up.
             .Move(
                 spot,
-                (0, fire + new Vector3(0, 9, 0)),
-                (2.2f, fire + new Vector3(0, 9, 0)),
-                (4, forest + Vector3.UnitY * 1.6f, Ease.InOutSine),
-                (8.5f, end + Vector3.UnitY * 1.6f)
+                (0, seen + new Vector3(-7.5f, 2.8f, 5.6f)),
+                (SetsOff, seen + new Vector3(-7.5f, 2.8f, 5.6f)),
+                (5.6f, road[2].Value + Vector3.UnitY * 1.4f, Ease.InOutSine),
+                (7.7f, road[3].Value + Vector3.UnitY * 1.4f),
+                (Arrives, Vector3.Lerp(end, fire, 0.4f) + Vector3.UnitY * 1.6f, Ease.InOutSine)
             )
             .Move(
                 camera,
-                (0, fire + new Vector3(0, 6, -22)),
-                (2.2f, fire + new Vector3(-2, 10, -18)),
-                (4, forest + new Vector3(6, 6, -14), Ease.InOutSine),
-                (8.5f, end + new Vector3(5, 5, -11))
+                (0, seen + new Vector3(4.4f, 2.7f, -5.6f)),
+                (SetsOff, seen + new Vector3(4.1f, 2.8f, -5.2f)),
+                (5.6f, road[2].Value + new Vector3(-7, 4, -1.5f), Ease.InOutSine),
+                (7.7f, road[3].Value + new Vector3(-6, 4, -2)),
+                (Arrives, closing, Ease.InOutSine),
+                (Length, closing + new Vector3(0.3f, -0.2f, 0.4f))
             )
-            .Watch(camera, spot)
-            .Travel(tobben, (0, forest + new Vector3(-1, 0, 5)), (3, forest + new Vector3(-1, 0, 5)), (8.5f, end))
-            .Act(tobben, (0, HeroClips.LookAround), (3, HeroClips.WinterWalk), (8.5f, HeroClips.Wave));
-        var scene = new Node("Tobben arrives").With(tobben, marker, spot, camera).With(new TimelinePlayer(timeline));
+            .Watch(camera, spot);
+        var scene = new Node("Tobben arrives")
+            .With(tobben, marker, smoke, spot, camera)
+            .With(new TimelinePlayer(timeline));
         return scene.With(new HeroSpawnCutsceneWithTimeline(marker, scene.Require<TimelinePlayer>()));
     }
 }

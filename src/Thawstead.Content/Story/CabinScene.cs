@@ -1,9 +1,11 @@
 using Thawstead.Content.Animations;
 using Thawstead.Content.Models.Figures;
+using Thawstead.Content.Models.Story;
 using Thawstead.Content.Valley;
 using Thawstead.Engine.Animation;
 using Thawstead.Engine.Tweens;
 using Thawstead.Game.Characters.StandingSpots;
+using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Events.Cutscenes;
 
 namespace Thawstead.Content.Story;
@@ -12,6 +14,7 @@ namespace Thawstead.Content.Story;
 public static class CabinScene
 {
     private const float Length = 8;
+    private const float DoorOpen = 105;
 
     public static Node Create()
     {
@@ -20,29 +23,34 @@ public static class CabinScene
         var okafor = Stage.Figure(People.Okafor);
         var camera = Stage.Camera();
         var spot = new Node("Looked at");
-        Vector3 corner = cabin + new Vector3(4.6f, 0, 1.5f);
+        var door = cabin + CabinModels.DoorHinge with { X = 0, Y = 0 };
+        Vector3 outside = door + new Vector3(0, 0, -1.1f);
 
+        // Over the camp's shoulders to the door, which opens; she steps out, comes down to them and waves.
         var timeline = new Timeline(Length)
             .Move(
                 spot,
-                (0, cabin + new Vector3(0, 2, -2)),
-                (3, corner + Vector3.UnitY * 1.6f, Ease.InOutSine),
-                (6.5f, StoryPlaces.DoctorsStep + Vector3.UnitY * 1.6f)
+                (0, door + new Vector3(0, 1.8f, -1)),
+                (2.2f, door + new Vector3(0, 1.6f, -1)),
+                (5, StoryPlaces.DoctorsStep + Vector3.UnitY * 1.6f, Ease.InOutSine)
             )
             .Move(
                 camera,
-                (0, cabin + new Vector3(8, 9, -18)),
-                (Length, StoryPlaces.DoctorsStep + new Vector3(5, 4.5f, -9), Ease.InOutSine)
+                (0, cabin + new Vector3(6, 7, -17)),
+                (2.6f, cabin + new Vector3(6.5f, 5, -12.5f), Ease.InOutSine),
+                (Length, StoryPlaces.DoctorsStep + new Vector3(6.5f, 4, -7.5f), Ease.InOutSine)
             )
             .Watch(camera, spot)
+            .Track(SwingTheDoor())
+            .Show(okafor, 1.9f)
             .Travel(
                 okafor,
-                (0, corner + new Vector3(0.8f, 0, 1.2f)),
-                (2.2f, corner + new Vector3(0.8f, 0, 1.2f)),
-                (3, corner),
-                (6, StoryPlaces.DoctorsStep, Ease.OutQuad)
+                (0, door + new Vector3(0, 0, 0.3f)),
+                (1.9f, door + new Vector3(0, 0, 0.3f)),
+                (3, outside),
+                (5.2f, StoryPlaces.DoctorsStep, Ease.OutQuad)
             )
-            .Act(okafor, (0, HeroClips.LookAround), (2.2f, HeroClips.WinterWalk), (6, HeroClips.Wave));
+            .Act(okafor, (0, HeroClips.Idle), (1.9f, HeroClips.WinterWalk), (5.2f, HeroClips.Wave));
         var steps = new Node("Doctor comes out") { Active = false }
             .With(okafor, spot, camera)
             .With(new TimelinePlayer(timeline));
@@ -56,5 +64,19 @@ public static class CabinScene
                     Rescues = HeroSkins.Okafor,
                 }
             );
+    }
+
+    // The cabin's own door, found when the scene plays, since it stands in the valley and not in the scene.
+    private static Action<float> SwingTheDoor()
+    {
+        Node? door = null;
+        return time =>
+        {
+            door ??= World.Current.Scenes.Find<Shakeable>(includeInactive: true)?.Node;
+            if (door is null)
+                return;
+            var open = Math.Clamp((time - 1.3f) / 0.7f, 0, 1) * (1 - Math.Clamp((time - 6.4f) / 1.2f, 0, 1));
+            door.LocalEuler = new(0, Ease.OutQuad.At(open) * DoorOpen, 0);
+        };
     }
 }

@@ -1,4 +1,7 @@
+using Thawstead.Content.Animations;
 using Thawstead.Content.Models.Figures;
+using Thawstead.Content.Valley;
+using Thawstead.Engine.Animation;
 using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Events.Cutscenes;
 
@@ -11,7 +14,7 @@ public static class RadioScene
     {
         var road = StoryPlaces.Spots("South road", StoryPlaces.RoadSouth, 2.6f);
         var yard = StoryPlaces.Spots("Mast yard", StoryPlaces.MastYard, 2.6f);
-        var ending = new Node("The end") { Active = false };
+        var ending = new Node("The end") { Active = false }.With(Found());
         var window = ending.Add(new FinalRescueSecondScene());
         return new Node("Radio rescue")
             .With(road, yard, ending)
@@ -22,5 +25,18 @@ public static class RadioScene
                     Rescues = HeroSkins.Pim,
                 }
             );
+    }
+
+    /// <summary>Pim waving to the camp at the foot of the mast, behind the window that ends the story.</summary>
+    private static IEnumerable<Node> Found()
+    {
+        var pim = Stage.Figure(People.Pim);
+        pim.LocalPosition = StoryPlaces.PimsPlace;
+        pim.LocalRotation = Rotations.LookAlong(new Vector3(1, 0, 1.4f));
+        pim.Add(new ClipPlayer()).Play(HeroClips.Wave);
+        var camera = Stage.Camera();
+        camera.LocalPosition = ValleyMap.RadioMast.Position + new Vector3(4.5f, 3, 14);
+        camera.LookAt(ValleyMap.RadioMast.Position + new Vector3(0.8f, 3.6f, 4.7f));
+        return [pim, camera];
     }
 }

@@ -38,13 +38,13 @@ public static class WolvesScene
         var camera = first.Children[0];
         for (var index = 0; index < wolves.Length; index++)
         {
-            var wolf = wolves[index];
+            var (wolf, place) = (wolves[index], index);
             // Round and round, then each stops and faces the trunk.
             circling
                 .Track(time =>
                 {
-                    wolf.Root.LocalPosition = Circle(tree, index, time);
-                    wolf.Root.LocalEuler = new(0, Heading(index, time) + (time < Circled ? 90 : 180), 0);
+                    wolf.Root.LocalPosition = Circle(tree, place, time);
+                    wolf.Root.LocalEuler = new(0, Heading(place, time) + (time < Circled ? 90 : 180), 0);
                 })
                 .Lope(wolf, 0, Circled)
                 .Snarl(wolf, Circled, Before + After);
@@ -59,18 +59,19 @@ public static class WolvesScene
         var rising = new[] { new Vector3(-48, 0, -22), new Vector3(-52, 0, -28), new Vector3(-45, 0, -15) };
         var dead = rising.Select(at => DeadBody(at)).ToArray();
         second.With(dead);
+        // From behind the torches, past them to the tree and the wolves running off; then round to the dead.
         var driven = new Timeline(After)
             .Move(
                 view,
-                (0, tree + new Vector3(12, 9, -8)),
-                (5, tree + new Vector3(8, 7, -10)),
-                (7, tree + new Vector3(6, 6, 2), Ease.InOutSine),
-                (After, tree + new Vector3(4, 5, 4))
+                (0, tree + new Vector3(21, 9.5f, 19)),
+                (5, tree + new Vector3(19, 8.5f, 17)),
+                (7.5f, tree + new Vector3(5, 4.5f, 17), Ease.InOutSine),
+                (After, tree + new Vector3(4, 4, 16))
             )
             .Aim(
                 view,
-                (0, tree + new Vector3(0, 2, 0)),
-                (5, tree + new Vector3(-3, 1, 0)),
+                (0, tree + new Vector3(2.5f, 0.6f, 2.5f)),
+                (5, tree + new Vector3(0.5f, 0.6f, 1.5f)),
                 (7.5f, rising[0] + Vector3.UnitY, Ease.InOutSine),
                 (After, rising[0] + Vector3.UnitY * 1.2f)
             )
@@ -126,7 +127,9 @@ public static class WolvesScene
         );
     }
 
-    private static float Heading(int index, float time) => index * 120f + MathF.Min(time, Circled) * DegreesPerSecond;
+    // Where they stop, none stands behind the trunk from the camera.
+    private static float Heading(int index, float time) =>
+        index * 120f + 60 + MathF.Min(time, Circled) * DegreesPerSecond;
 
     private static Vector3 Circle(Vector3 tree, int index, float time)
     {

@@ -3,6 +3,7 @@ using Thawstead.Content.Models.Camp;
 using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Models.Story;
 using Thawstead.Content.Settings;
+using Thawstead.Content.Story;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Navigation;
 using Thawstead.Engine.Physics;
@@ -27,7 +28,8 @@ public static class Landmarks
     // Mira, until the first tower's warmth reaches her; the group's first level is the campfire.
     private static Node IceBlock() =>
         At(ValleyMap.IceBlock, "Frozen")
-            .With(Camp.IceBlock.Create(People.Mira, ShippedEstates.FireTower1, level: 2, yaw: 190));
+            .With(Camp.IceBlock.Create(People.Mira, ShippedEstates.FireTower1, level: 2, yaw: 190))
+            .With(new LeftByTheStorm(StormScene.Frozen));
 
     private static Node Mine() =>
         At(ValleyMap.Mine, "Mine")

@@ -40,6 +40,26 @@ public sealed class StoryHudTests : IDisposable
     }
 
     [Fact]
+    public void TheLabelsInTheWorldArePutAwayWhileAScenePlaysAndComeBackAfter()
+    {
+        var launcher = game.Get<ICutsceneLauncher>();
+        var labels = game
+            .World.Scenes.Loaded.Select(scene => scene.Root.FindNode("Ads counters"))
+            .OfType<Node>()
+            .Single();
+        game.RunUntil(() => launcher.IsPlaying, 5);
+        Assert.False(labels.ActiveInTree);
+
+        game.WatchTheStory();
+        Assert.True(labels.ActiveInTree);
+        game.Purchase("FIER_TOWER_0", "FIER_TOWER_1");
+        game.RunUntil(() => launcher.IsPlaying, 30);
+        Assert.False(labels.ActiveInTree);
+        game.WatchTheStory();
+        Assert.True(labels.ActiveInTree);
+    }
+
+    [Fact]
     public void AGoalBoughtWhileAThawPlaysIsReplacedOnTheCardThatComesBackAfterIt()
     {
         game.SkipTutorial();

@@ -1,0 +1,68 @@
+using Thawstead.Content.Story;
+using Thawstead.Engine.Animation;
+using Thawstead.Game.Economy.Spots;
+using Thawstead.Game.Economy.Views;
+using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Tests.Support;
+
+namespace Thawstead.Tests.Content;
+
+/// <summary>What the story's scenes put in front of the camera, and what they leave in the valley.</summary>
+public sealed class StoryStagingTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheStormKeepsTheWreckAndTheIceOutOfSightUntilItHasMadeThem()
+    {
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.RunUntil(() => launcher.IsPlaying, 5);
+        var timeline = Scene("Storm").Find<TimelinePlayer>()!;
+        var traces = game.World.Scenes.FindAll<LeftByTheStorm>(includeInactive: true);
+        Assert.Contains(traces, trace => trace.Node.Find<PileItemsSpot>(includeInactive: true) is not null);
+        Assert.Contains(traces, trace => trace.Node.Find<DisableIfBought>(includeInactive: true) is not null);
+
+        var seen = new HashSet<bool>();
+        while (timeline.IsPlaying)
+        {
+            foreach (var trace in traces)
+            {
+                Assert.Equal(timeline.Time >= trace.From, trace.Node.Active);
+                seen.Add(trace.Node.Active);
+            }
+            game.Run(0.1f);
+        }
+        Assert.Equal([false, true], seen.Order());
+        game.WatchTheStory();
+        Assert.All(traces, trace => Assert.True(trace.Node.ActiveInTree));
+    }
+
+    [Fact]
+    public void TheWolvesCircleTheTreeApart()
+    {
+        game.Buy("FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2");
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.Purchase("TOURCH_1");
+        game.RunUntil(() => launcher.IsPlaying, 60);
+        var wolves = Scene("Wolves").Children.Where(node => node.Name == "Wolf").ToArray();
+        Assert.Equal(3, wolves.Length);
+
+        for (var seconds = 0f; seconds < 7; seconds += 0.5f)
+        {
+            var closest = wolves
+                .SelectMany(wolf =>
+                    wolves
+                        .Where(other => other != wolf)
+                        .Select(other => Vector3.Distance(wolf.Position, other.Position))
+                )
+                .Min();
+            Assert.True(closest > 3, $"Two wolves stand {closest} apart {seconds} s into the scene.");
+            game.Run(0.5f);
+        }
+    }
+
+    private Node Scene(string name) =>
+        game.World.Scenes.FindAll<Cutscene>(includeInactive: true).Single(scene => scene.Node.Name == name).Node;
+}
