@@ -127,7 +127,7 @@ public static class Menagerie
             Label = name,
             Description = $"animal_{kind.Beast.Name.ToLowerInvariant()}_description",
             // The icon's camera stands behind the model: turned, the animal shows its face and its flank.
-            Icon = Icon.Of(pen => Icon.Fitted(kind.Beast.Mesh)(pen.Yaw(110))),
+            Icon = Icon.Of(pen => Icon.Fitted(kind.Beast.Standing)(pen.Yaw(128))),
             IsUnusual = isUnusual,
         };
 

@@ -41,6 +41,7 @@ public static class BoosterButtons
                 Button = face.Require<Button>(),
                 Label = label,
                 Time = runs ? minutes : null,
+                TimeTag = runs ? length : null,
                 Watch = watch,
                 BoosterType = type,
                 Condition = condition,

@@ -107,8 +107,8 @@ public static class CampScreen
         var side = Column(14, passive, achievements, shop).At(Anchors.TopRight, -Margin - 6, -150);
         OrderedDictionary<TutorialType, TutorialPointer> pointers = new()
         {
-            [TutorialType.SppedUp] = Pointers.Worded(0),
-            [TutorialType.Hero] = Pointers.Worded(0),
+            [TutorialType.SppedUp] = Pointers.Aside(),
+            [TutorialType.Hero] = Pointers.Aside(),
             [TutorialType.Estate] = Pointers.Worded(1),
             [TutorialType.Upgrade] = Pointers.Worded(1),
         };

@@ -35,7 +35,7 @@ public static class ItemCounters
                 0,
                 Panel(Plates.Pill).Inset(8, 3, 0, 3).Floating().Out(out Image pill),
                 Icon(null, 34).Out(out Image icon),
-                Heading("", 18).Out(out Label number),
+                Heading("", 21).Out(out Label number),
                 Group(6, 0)
             )
             .Add(

@@ -15,6 +15,19 @@ public static class Pointers
     public static TutorialPointer Worded(float side) =>
         Layer("Pointer", Arrow(), Words(side, out var label)).Hidden().Add(new TutorialPointer(label));
 
+    /// <summary>A hidden arrow that points left at the right side of its parent, its words beyond it.</summary>
+    /// <remarks>For the column of buttons at the screen's edge, where words above one would lie on the next.</remarks>
+    public static TutorialPointer Aside()
+    {
+        var words = Stack(new() { Vertical = true, Padding = new(16, 12) }, Caption("", 20).Wide().Out(out Label label))
+            .On(Plates.Smoke with { Radius = 18 });
+        words.Sized(260, 0).At(Anchors.Right, 84, 0).Box.Hugs = Axes.Height;
+        words.Box.Pivot = new(0, 0.5f);
+        return Layer("Pointer", Group(0, 0, Arrow()).At(Anchors.Right).Rolled(-90), words)
+            .Hidden()
+            .Add(new TutorialPointer(label));
+    }
+
     /// <summary>A hidden arrow that points down at a spot of the world, under a few words.</summary>
     public static TutorialPointer InWorld() =>
         Group(0, 0, Arrow(), Words(0.5f, out var label))

@@ -14,7 +14,7 @@ namespace Thawstead.Content.Screens;
 public static class WorldHud
 {
     // Large enough to read at the widest zoom, and not so large that it hides what it stands over up close.
-    private const float WorldUnitsPerUnit = 0.04f;
+    private const float WorldUnitsPerUnit = 0.032f;
 
     public static Node Create()
     {

@@ -5,6 +5,7 @@ public sealed class Snowfall : Component, ISpriteSource
 {
     private const int CalmFlakes = 1100;
     private const int StormFlakes = 3200;
+    private const float NearestSeen = 9;
     private static readonly Vector3 Volume = new(110, 18, 90);
     private static readonly Vector3 CalmWind = new(0.7f, -1.9f, -0.2f);
     private static readonly Vector3 StormWind = new(30, -8, -5);
@@ -33,6 +34,8 @@ public sealed class Snowfall : Component, ISpriteSource
             position.X += MathF.Sin(time * (0.7f + index % 5 * 0.2f) + index) * 0.45f;
             var opacity = Maths.Clamp01(MathF.Min(position.Y * 2, (Volume.Y - position.Y) / 3));
             opacity *= MathF.Max(ColdAt(position), blizzard) * (0.95f - 0.3f * blizzard);
+            // A flake just before the lens would cross the screen as a great white smear.
+            opacity *= Maths.Clamp01((Vector3.Distance(position, camera.Position) - NearestSeen) / NearestSeen);
             batch.Add(
                 new Sprite(
                     position,

@@ -13,11 +13,17 @@ public sealed class Beast
     {
         (Name, this.skeleton, Reach) = (name, skeleton, reach);
         Mesh = Model.Of(pen => draw(this, pen.Grounded(skeleton.PositionOf(BeastBones.Body).Y * 0.8)));
+        Standing = new Mesh(() =>
+            [.. Mesh.Vertices.ToArray().Select(corner => corner with { Position = corner.Position + skeleton.Joints[corner.Bone].Position, Bone = 0 })]
+        );
     }
 
     public string Name { get; }
 
     public Mesh Mesh { get; }
+
+    /// <summary>The body as it stands at rest, each part at its joint, for a picture without bones.</summary>
+    public Mesh Standing { get; }
 
     /// <summary>How far any pose reaches from the feet.</summary>
     public float Reach { get; }

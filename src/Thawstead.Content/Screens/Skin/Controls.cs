@@ -43,6 +43,7 @@ public static class Controls
         var on = node.AddChild(Icon(Symbols.Check, 22).At(Anchors.Left, 17));
         var off = node.AddChild(Icon(Symbols.Cross, 20).At(Anchors.Right, -18));
         var knob = node.AddChild(Panel(Plates.Ivory with { Radius = Plate.Round, Lip = 4 }, 52, 52));
+        node.Add(new JellyButton(knob, Motions.Jelly));
         toggle = node.Add(
             new AnimatedToggle
             {

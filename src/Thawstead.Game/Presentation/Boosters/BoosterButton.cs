@@ -29,6 +29,9 @@ public sealed class BoosterButton : EstateGatedButton, IUpdatable
     /// <summary>How long a run lasts; none for a booster that does not run.</summary>
     public Label? Time { get; init; }
 
+    /// <summary>The tag that holds <see cref="Time"/>: while a run counts down on the face, it would say it twice.</summary>
+    public Node? TimeTag { get; init; }
+
     /// <summary>The ad mark, shown while a tap asks for an ad.</summary>
     public required Node Watch { get; init; }
 
@@ -87,8 +90,10 @@ public sealed class BoosterButton : EstateGatedButton, IUpdatable
         {
             Label.Text = TimeSpan.FromSeconds(Booster.TimeRemain).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
             Watch.Active = false;
+            TimeTag?.Active = false;
             return;
         }
+        TimeTag?.Active = true;
         var texts = LocalizationStrings.Instance;
         Label.Text = texts.GetLocalizedString(LocalizationKey);
         Watch.Active = !IsFree;
