@@ -14,7 +14,17 @@ public sealed class Beast
         (Name, this.skeleton, Reach) = (name, skeleton, reach);
         Mesh = Model.Of(pen => draw(this, pen.Grounded(skeleton.PositionOf(BeastBones.Body).Y * 0.8)));
         Standing = new Mesh(() =>
-            [.. Mesh.Vertices.ToArray().Select(corner => corner with { Position = corner.Position + skeleton.Joints[corner.Bone].Position, Bone = 0 })]
+            [
+                .. Mesh
+                    .Vertices.ToArray()
+                    .Select(corner =>
+                        corner with
+                        {
+                            Position = corner.Position + skeleton.Joints[corner.Bone].Position,
+                            Bone = 0,
+                        }
+                    ),
+            ]
         );
     }
 
