@@ -30,8 +30,9 @@ public static class BoosterButtons
         var name = Caption("", 18).At(Anchors.Bottom, 0, 1).Sized(Size + 14, 26).Out(out Label label);
         var picture = Icon(icon, Size * 0.66f).At(Anchors.Center, 0, Size * 0.1f);
         var face = PushButton(plate with { Radius = Size * 0.25f, Shadow = 8 }, Size, Size, picture, name);
-        var length = Panel(Plates.Smoke, 64, 26, Caption("", 17).Inset(4, 0, 4, 0).Out(out Label minutes))
-            .CenteredAt(Anchors.TopLeft, 20, -2);
+        // Wide enough for "2.2 min" on one line in every language.
+        var length = Panel(Plates.Smoke, 88, 26, Caption("", 17).Inset(4, 0, 4, 0).Out(out Label minutes))
+            .CenteredAt(Anchors.TopLeft, 32, -2);
         length.Active = runs;
         var watch = Panel(Plates.Alert, 36, 36, Icon(HudIcons.Video, 30)).CenteredAt(Anchors.TopRight, -4, -4);
         var node = Group(Size, Size, face.Inset(), length, watch).Named(type.ToString());

@@ -20,7 +20,8 @@ public sealed class Typeface
 
     public Glyph this[char letter] => glyphs.GetOrAdd(letter, static (letter, face) => face.Read(letter), this);
 
-    public bool Has(char letter) => file.Value.IndexOf(letter) != 0;
+    /// <summary>Whether the letter can be shown; a line break is laid out, not drawn.</summary>
+    public bool Has(char letter) => letter == '\n' || file.Value.IndexOf(letter) != 0;
 
     private Glyph Read(char letter)
     {

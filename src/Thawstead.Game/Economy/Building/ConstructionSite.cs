@@ -13,8 +13,8 @@ internal sealed class ConstructionSite(
 )
 {
     private const string FirstWorkbench = "WORK_BENCH_1";
-    private const float BoardHeight = 6;
-    private const float BoardHeightOverScaffolding = 8;
+    private const float BoardHeight = 4.5f;
+    private const float BoardHeightOverScaffolding = 6.5f;
 
     public ConstructionArea? Area { get; private set; }
 
