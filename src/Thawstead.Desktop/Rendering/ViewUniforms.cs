@@ -25,6 +25,7 @@ internal struct ViewUniforms
     public VectorList Lights;
     public VectorList LightColors;
     public Vector4 Pivot;
+    public Vector4 Tiling;
 
     public readonly ListedLengths Listed => ListedLengths.Fitting(CircleCount, LightCount);
 

@@ -22,6 +22,9 @@ internal sealed class VisibleSet(MeshCache meshes)
 
     public List<BlendedDraw> Blended { get; } = [];
 
+    /// <summary>The tiling of the glittering sheet drawn last.</summary>
+    public Vector2 GlitterTiling { get; private set; } = Vector2.One;
+
     /// <summary>Three rows for each bone of each rig.</summary>
     public List<Vector4> BoneRows { get; } = [];
 
@@ -31,6 +34,7 @@ internal sealed class VisibleSet(MeshCache meshes)
         Opaque.Clear();
         Floor.Clear();
         Glitter.Clear();
+        GlitterTiling = Vector2.One;
         Blended.Clear();
         BoneRows.Clear();
         // Rigs go first: adding one poses it, and what it holds must be drawn in that pose.
@@ -106,6 +110,8 @@ internal sealed class VisibleSet(MeshCache meshes)
         if (mesh.IsFloor || mesh.IsGlitter)
         {
             (mesh.IsFloor ? Floor : Glitter).Add(key, instance);
+            if (mesh.IsGlitter)
+                GlitterTiling = material.Tiling;
             return;
         }
         if (material.Dissolve > 0)

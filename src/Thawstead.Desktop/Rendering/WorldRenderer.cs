@@ -49,6 +49,7 @@ internal sealed unsafe class WorldRenderer
         var frame = new FrameView(camera, scene.Atmosphere.TowardsSun);
         Describe(world, camera, frame);
         visible.Gather(scene, frame, uniforms);
+        uniforms.Tiling = new Vector4(visible.GlitterTiling, 0, 0);
         UploadBones();
         gpu.Begin(uniforms);
         DrawShadows();

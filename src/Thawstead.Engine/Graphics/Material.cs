@@ -19,4 +19,7 @@ public sealed record Material
 
     /// <summary>From 0 to 1: how far a hit has whitened the surface.</summary>
     public float Flash { get; init; }
+
+    /// <summary>How many times finer the pattern of a glittering sheet is laid, across and along; one picture takes its sheets' last.</summary>
+    public Vector2 Tiling { get; init; } = Vector2.One;
 }

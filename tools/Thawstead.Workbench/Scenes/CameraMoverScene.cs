@@ -17,6 +17,8 @@ public sealed class CameraMoverScene : IWorkbenchScene
     {
         stage.World.Graphics.ShowsGizmos = false;
         var game = new StagedGame(stage.World, stage.Language);
+        // The opening storm has passed by then.
+        game.Run(20);
         var view = stage.World.Graphics.MainCamera!.Node;
         var spare = stage.Put(new Node("Spare camera"), view.Position);
         spare.Rotation = view.Rotation;

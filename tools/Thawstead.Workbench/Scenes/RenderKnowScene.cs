@@ -17,6 +17,8 @@ public sealed class RenderKnowScene : IWorkbenchScene
     {
         stage.World.Graphics.ShowsGizmos = false;
         var game = new StagedGame(stage.World, stage.Language);
+        // The opening storm has passed by then.
+        game.Run(20);
         var camera = stage.World.Graphics.MainCamera!;
         camera.Node.Name = "Camp camera";
         camera.Node.Add(new RenderKnow());

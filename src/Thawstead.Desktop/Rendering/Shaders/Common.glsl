@@ -15,4 +15,5 @@ layout(std140) uniform View
     vec4 lights[8];    // position, one over the range squared
     vec4 lightColors[8];
     vec4 pivot;        // xy: the ground point that the view turns about
+    vec4 tiling;       // xy: how much finer the glitter is laid than its own
 };

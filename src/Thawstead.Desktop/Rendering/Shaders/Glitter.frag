@@ -18,7 +18,7 @@ float hash(vec2 cell)
 
 void main()
 {
-    vec2 place = placeAndCold.xy * CRYSTALS_PER_UNIT;
+    vec2 place = placeAndCold.xy * CRYSTALS_PER_UNIT * tiling.xy;
     vec2 cell = floor(place);
     float seed = hash(cell);
     // Most cells hold no crystal that faces the sun at all, and from afar fewer still can be told apart.
