@@ -52,7 +52,8 @@ public sealed class EstatesViewFactory : IEstatesViewFactory, IInitializable
         if (ofGroup.Find(view => view.Target == estate.Settings) is { } own)
             return own;
         if (ofGroup.Count > 1)
-            Log.Error("выбрать здание с уровнем ниже текущего (ближайшим)");
+            // The log's words are the ones the team greps for, prefix and all.
+            Log.Error("//todo: выбрать здание с уровнем ниже текущего (ближайшим)");
         return ofGroup.FirstOrDefault();
     }
 
