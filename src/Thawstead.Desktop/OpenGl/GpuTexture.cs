@@ -35,6 +35,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>An empty colour picture to draw on.</summary>
+    public static GpuTexture ForDrawing(int width, int height)
+    {
+        var texture = new GpuTexture(GlEnum.ClampToEdge);
+        Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, null);
+        return texture;
+    }
+
     /// <summary>A depth texture that answers "is this depth lit?" when sampled.</summary>
     public static GpuTexture ForShadows(int size)
     {

@@ -2,7 +2,7 @@ namespace Thawstead.Desktop.OpenGl;
 
 /// <summary>The anti-aliased surface that the world is drawn on before it is copied to the window.</summary>
 /// <remarks>The window itself has one sample per pixel, so the interface on top does not pay for four.</remarks>
-internal sealed unsafe class MultisampleTarget
+internal sealed unsafe class MultisampleTarget : ISceneTarget
 {
     private const int WantedSamples = 4;
     private readonly uint framebuffer;
@@ -35,7 +35,7 @@ internal sealed unsafe class MultisampleTarget
         Allocate(depth, GlEnum.DepthComponent32F, GlEnum.DepthAttachment);
     }
 
-    /// <summary>Resolves into a framebuffer, 0 being the window, and leaves that one bound.</summary>
+    /// <summary>Resolves the samples into a framebuffer, 0 being the window, and leaves that one bound.</summary>
     public void CopyTo(uint destination)
     {
         var (width, height) = size;

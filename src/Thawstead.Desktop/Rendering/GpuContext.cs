@@ -11,10 +11,13 @@ internal sealed unsafe class GpuContext
     public GpuContext()
     {
         var device = Marshal.PtrToStringUTF8((nint)Gl.GetString(GlEnum.Renderer)) ?? "";
-        var isSoftware = device.Contains("llvmpipe") || device.Contains("Software") || device.Contains("Basic Render");
-        Shaders = new ShaderLibrary(isSoftware ? ShaderVariant.Frugal : ShaderVariant.None);
-        Shadows = new ShadowMap(isSoftware ? 1280 : 2560);
+        IsSoftware = device.Contains("llvmpipe") || device.Contains("Software") || device.Contains("Basic Render");
+        Shaders = new ShaderLibrary(IsSoftware ? ShaderVariant.Frugal : ShaderVariant.None);
+        Shadows = new ShadowMap(IsSoftware ? 1280 : 2560);
     }
+
+    /// <summary>Whether the processor draws, with no graphics card.</summary>
+    public bool IsSoftware { get; }
 
     public ShaderLibrary Shaders { get; }
 

@@ -33,6 +33,7 @@ internal sealed class ShaderLibrary(ShaderVariant always)
         program.BindSampler("marks", TextureSlot.Marks);
         program.BindSampler("bones", TextureSlot.Bones);
         program.BindSampler("atlas", TextureSlot.Atlas);
+        program.BindSampler("picture", TextureSlot.Picture);
         return program;
     }
 

@@ -8,4 +8,5 @@ internal static class TextureSlot
     public const int Marks = 3;
     public const int Bones = 4;
     public const int Atlas = 5;
+    public const int Picture = 6;
 }

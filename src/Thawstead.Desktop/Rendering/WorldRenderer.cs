@@ -10,7 +10,7 @@ internal sealed unsafe class WorldRenderer
     private readonly GpuContext gpu;
     private readonly VisibleSet visible;
     private readonly SpritePass sprites;
-    private readonly MultisampleTarget target = new();
+    private readonly ISceneTarget target;
     private readonly GroundTextures ground;
     private readonly Climate climate = new();
     private readonly GpuBuffer boneBuffer = new(GlEnum.TextureBuffer);
@@ -23,6 +23,8 @@ internal sealed unsafe class WorldRenderer
         this.gpu = gpu;
         ground = new GroundTextures(grainPixels);
         visible = new VisibleSet(gpu.Meshes);
+        // A graphics card takes four samples a pixel in its stride.
+        target = gpu.IsSoftware ? new SmoothedTarget(gpu.Shaders) : new MultisampleTarget();
         sprites = new SpritePass(gpu.Shaders, Statistics);
         uint handle;
         Gl.GenTextures(1, &handle);
@@ -63,9 +65,9 @@ internal sealed unsafe class WorldRenderer
         DrawGlitter();
         DrawBlended();
         sprites.Draw(scene, frame);
-        gpu.End();
         camera.OnImageProcessing();
         target.CopyTo(0);
+        gpu.End();
         scene.OnCameraRendered(camera);
     }
 

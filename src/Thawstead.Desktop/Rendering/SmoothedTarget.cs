@@ -1,0 +1,56 @@
+using Thawstead.Desktop.OpenGl;
+
+namespace Thawstead.Desktop.Rendering;
+
+/// <summary>
+/// A surface of one sample per pixel whose picture reaches the window through a pass that blends along the edges.
+/// </summary>
+/// <remarks>
+/// Without a graphics card four samples a pixel cost nearly half of all the drawing, on the edges of every small face;
+/// looking for edges in the finished picture costs one pass over the screen instead.
+/// </remarks>
+internal sealed unsafe class SmoothedTarget(ShaderLibrary shaders) : ISceneTarget
+{
+    private readonly VertexArray array = new();
+    private readonly uint framebuffer = Generated(Gl.GenFramebuffers);
+    private readonly uint depth = Generated(Gl.GenRenderbuffers);
+    private GpuTexture? picture;
+    private (int Width, int Height) size;
+
+    public void Begin(int width, int height)
+    {
+        Gl.BindFramebuffer(GlEnum.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, width, height);
+        if (size == (width, height) && picture is not null)
+            return;
+        size = (width, height);
+        picture?.Dispose();
+        picture = GpuTexture.ForDrawing(width, height);
+        Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment0, GlEnum.Texture2D, picture.Handle, 0);
+        Gl.BindRenderbuffer(GlEnum.Renderbuffer, depth);
+        Gl.RenderbufferStorageMultisample(GlEnum.Renderbuffer, 0, GlEnum.DepthComponent32F, width, height);
+        Gl.FramebufferRenderbuffer(GlEnum.Framebuffer, GlEnum.DepthAttachment, GlEnum.Renderbuffer, depth);
+    }
+
+    /// <summary>Leaves depth testing, culling and blending off.</summary>
+    public void CopyTo(uint destination)
+    {
+        Gl.BindFramebuffer(GlEnum.Framebuffer, destination);
+        Gl.Disable(GlEnum.DepthTest);
+        Gl.Disable(GlEnum.CullFace);
+        Gl.Disable(GlEnum.Blend);
+        Gl.Disable(GlEnum.ClipDistance0);
+        shaders.Use("Smooth");
+        picture!.Bind(TextureSlot.Picture);
+        array.Bind();
+        // One triangle that covers the screen.
+        Gl.DrawArrays(GlEnum.Triangles, 0, 3);
+    }
+
+    private static uint Generated(delegate* unmanaged<int, uint*, void> generate)
+    {
+        uint handle;
+        generate(1, &handle);
+        return handle;
+    }
+}
