@@ -3,6 +3,7 @@ using Thawstead.Content.Settings;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Presentation.Windows;
 using Thawstead.Tests.Support;
 
 namespace Thawstead.Tests.Content;
@@ -14,7 +15,66 @@ public sealed class StoryTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private static readonly string[] Towers =
+    [
+        "FIER_TOWER_0",
+        "FIER_TOWER_1",
+        "FIER_TOWER_2",
+        "TOURCH_1",
+        "FIER_TOWER_3",
+        "FIER_TOWER_4",
+        "FIER_TOWER_5",
+    ];
+
+    /// <summary>Everyone the story brings in, by name.</summary>
+    public static readonly string[] Rescued = ["Anders", "Mira", "Okafor", "Pim", "Sunniva", "Tobben"];
+
     private IReadOnlyList<Hero> Heroes => game.Get<IHeroFactory>().Heroes;
+
+    /// <summary>Each scene, what starts it, and a moment inside it: a timeline, a walk or a fight.</summary>
+    public static TheoryData<string, string?, float> EveryScene =>
+        new()
+        {
+            { "Storm", null, 4 },
+            { "Thaw", "FIER_TOWER_1", 4.5f },
+            { "Tobben arrives", "FIER_TOWER_2", 6 },
+            { "Wolves", "TOURCH_1", 12 },
+            { "Cabin rescue", "FIER_TOWER_4", 9 },
+            { "Radio rescue", "FIER_TOWER_5", 9 },
+        };
+
+    [Theory]
+    [MemberData(nameof(EveryScene))]
+    public void AQuitInTheMiddleOfAnySceneStillLeadsToTheEndingWithAllSixRescued(
+        string scene,
+        string? startedBy,
+        float seconds
+    )
+    {
+        var launcher = game.Get<ICutsceneLauncher>();
+        var before = startedBy is null ? [] : Towers.TakeWhile(key => key != startedBy).ToArray();
+        var playing = false;
+        launcher.Started += cutscene => playing |= cutscene.Node.Name == scene;
+        if (startedBy is not null)
+        {
+            game.Buy(before);
+            game.Purchase(startedBy);
+        }
+        game.RunUntil(() => playing, 60);
+        game.Run(seconds);
+        Assert.True(launcher.IsPlaying, $"{scene} is over before {seconds} s.");
+
+        game.Restart(killed: scene.Length % 2 == 0);
+        game.WatchTheStory();
+        game.Buy([.. Towers.Skip(before.Length + 1)]);
+
+        Assert.True(ShippedTriggers.Current.PimFound.Happened);
+        Assert.False(game.Get<FinalWindow>().IsShown);
+        Assert.Equal(Rescued, game.Survivors());
+        Assert.All(Heroes, hero => Assert.True(hero.Node.ActiveInTree, $"{hero.Skin} is still hidden."));
+        game.Restart();
+        Assert.Equal(Rescued, game.Survivors());
+    }
 
     [Fact]
     public void AnExpeditionCutShortStartsOverWithItsSurvivorHiddenWhoIsTheNewcomerEvenAfterAHelperJoins()

@@ -1,6 +1,8 @@
 using Thawstead.Content;
+using Thawstead.Content.Models.Figures;
 using Thawstead.Engine.Composition;
 using Thawstead.Engine.Storage;
+using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Events.Tutorial;
@@ -81,6 +83,13 @@ public sealed class TestGame : IDisposable
             Test.Step();
         }
     }
+
+    /// <summary>The names of the heroes in the camp, helpers aside, in alphabetical order.</summary>
+    public IEnumerable<string> Survivors() =>
+        Get<IHeroFactory>()
+            .Heroes.Where(hero => hero.Skin != HeroSkins.Helper)
+            .Select(hero => hero.Skin?.Name ?? "")
+            .Order();
 
     /// <summary>Closes the game, or kills it so that it saves nothing more, and launches it again on the same save.</summary>
     public void Restart(bool killed = false, TimeSpan away = default)

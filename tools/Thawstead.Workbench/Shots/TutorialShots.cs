@@ -1,6 +1,7 @@
 using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Presentation.Crafting;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Upgrades;
@@ -10,6 +11,9 @@ namespace Thawstead.Workbench.Shots;
 /// <summary>Each of the tutorial's pointers, in the order a new player meets them, and the goal that takes over.</summary>
 public sealed class TutorialShots : IShotScript
 {
+    private const float StoryGlance = 0.25f;
+    private const float MostStorySeconds = 120;
+
     public void Shoot(Photographer photographer)
     {
         using var game = photographer.LaunchGame();
@@ -40,8 +44,16 @@ public sealed class TutorialShots : IShotScript
         game.Buy("STONE_STORAGE_1");
         Take("tutorial-goal", 3);
 
+        // A scene puts the pointers away while it plays, so each picture waits for the story to catch up first.
         void Take(string name, float afterSeconds)
         {
+            var story = game.Get<CutsceneLauncher>();
+            for (var seconds = 0f; story.IsBehind; seconds += StoryGlance)
+            {
+                if (seconds > MostStorySeconds)
+                    throw new InvalidOperationException($"The story is still playing at {name}.");
+                game.Run(StoryGlance);
+            }
             game.Run(afterSeconds);
             photographer.Take(game.World, name);
         }

@@ -49,6 +49,8 @@ public sealed class ShippedTutorialTests : IDisposable
 
         Assert.All(Steps(), done => Assert.True(game.Get<ITutorialRunner>().IsStepCompleted(done)));
         FollowTheGoalsToTheEnd();
+        Assert.True(ShippedTriggers.Current.PimFound.Happened);
+        Assert.Equal(StoryTests.Rescued, game.Survivors());
     }
 
     [Fact]
@@ -85,6 +87,33 @@ public sealed class ShippedTutorialTests : IDisposable
         Assert.True(ShippedTriggers.Current.TutorialFinished.Happened);
         Assert.Equal(TutorialType.None, game.Get<MainScreen>().CurrentTutor);
         Assert.Equal(ShippedEstates.Coat1.Name, GoalOnShow()?.Label);
+    }
+
+    [Theory]
+    [InlineData(TutorialType.SppedUp)]
+    [InlineData(TutorialType.Hero)]
+    public void ABoosterThatIsNeverTappedHoldsUpNothingButTheTutorialItself(TutorialType pointer)
+    {
+        var step = Steps()
+            .OfType<BoosterStepData>()
+            .Single(data => data is SpeedBoosterStepData == (pointer == TutorialType.SppedUp));
+        Follow(() => IsCurrent(step));
+        var screen = game.Get<MainScreen>();
+        game.Run(1, FrameTime);
+        Assert.Equal(pointer, screen.CurrentTutor);
+
+        foreach (var estate in game.Get<IEstateFactory>().GETEVERYTHING().Where(estate => !estate.IsBought))
+            game.Buy(estate.Settings.Key);
+        game.Run(1, FrameTime);
+        Assert.True(ShippedTriggers.Current.PimFound.Happened);
+        Assert.Equal(StoryTests.Rescued, game.Survivors());
+        Assert.True(IsCurrent(step));
+        Assert.Equal(pointer, screen.CurrentTutor);
+
+        Tap(pointer == TutorialType.SppedUp ? screen.SpeedUp.Button : screen.AddHero.Button);
+        game.Run(1, FrameTime);
+        Assert.True(game.Get<ITutorialRunner>().IsStepCompleted(step));
+        Assert.NotEqual(pointer, screen.CurrentTutor);
     }
 
     [Fact]
