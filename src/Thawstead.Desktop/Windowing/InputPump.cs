@@ -62,8 +62,11 @@ internal sealed class InputPump(GameWindow window)
         {
             if (Raylib.IsKeyDown(held[index].Native))
                 continue;
-            input.ReleaseKey(held[index].Key);
+            var key = held[index].Key;
             held.RemoveAt(index);
+            // Both Shift keys are Shift: letting go of one leaves it held while the other is down.
+            if (!held.Exists(other => other.Key == key))
+                input.ReleaseKey(key);
         }
         while (Raylib.GetCharPressed() is var character and not 0)
             input.Type(char.ConvertFromUtf32(character));

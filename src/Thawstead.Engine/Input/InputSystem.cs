@@ -93,15 +93,8 @@ public sealed class InputSystem
             lateReleases.Remove(key);
         });
 
-    /// <summary>A key let go in the frame that it went down in stays held through that frame, so a quick Shift and Q still count together.</summary>
-    public void ReleaseKey(Key key) =>
-        queued.Enqueue(() =>
-        {
-            if (struck.Contains(key))
-                lateReleases.Add(key);
-            else
-                held.Remove(key);
-        });
+    /// <summary>A key stays held through the frame that it is let go in, so a quick Shift and Q still count together.</summary>
+    public void ReleaseKey(Key key) => queued.Enqueue(() => lateReleases.Add(key));
 
     public void Type(string text) => queued.Enqueue(() => TypedText += text);
 

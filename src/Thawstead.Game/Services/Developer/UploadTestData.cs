@@ -53,10 +53,8 @@ public sealed class UploadTestData(World world, AppSettings settings)
                 return Failure(response);
             }
         );
-        if (failure is null)
-            Log.Info("File successfully uploaded.");
-        else
-            Log.Error(failure);
+        // A failed upload harms nothing here, so it is an ordinary line.
+        Log.Info(failure ?? "File successfully uploaded.");
         return failure is null;
     }
 

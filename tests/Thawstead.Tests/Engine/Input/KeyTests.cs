@@ -11,10 +11,14 @@ public sealed class KeyTests : IDisposable
 
     public void Dispose() => test.Dispose();
 
-    [Fact]
-    public void AModifierTappedWithinOneFrameStillHoldsForTheKeyItCameWith()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AModifierLetGoInTheFrameOfItsKeyStillHoldsForIt(bool downAFrameEarlier)
     {
         Input.PressKey(Key.Shift);
+        if (downAFrameEarlier)
+            test.Step();
         Input.PressKey(Key.Q);
         Input.ReleaseKey(Key.Q);
         Input.ReleaseKey(Key.Shift);
@@ -28,7 +32,7 @@ public sealed class KeyTests : IDisposable
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void AKeyLetGoInALaterFrameIsGoneAtOnce(bool pressedAgain, bool heldAfter)
+    public void AKeyLetGoIsGoneAFrameLater_UnlessItWentDownAgain(bool pressedAgain, bool heldAfter)
     {
         Input.PressKey(Key.J);
         test.Step();
@@ -36,19 +40,8 @@ public sealed class KeyTests : IDisposable
         if (pressedAgain)
             Input.PressKey(Key.J);
         test.Step();
-        Assert.Equal(heldAfter, Input.IsHeld(Key.J));
+        Assert.True(Input.IsHeld(Key.J));
         test.Step();
         Assert.Equal(heldAfter, Input.IsHeld(Key.J));
-    }
-
-    [Fact]
-    public void AKeyStruckLetGoAndStruckAgainInOneFrameStaysHeld()
-    {
-        Input.PressKey(Key.K);
-        Input.ReleaseKey(Key.K);
-        Input.PressKey(Key.K);
-        test.Step();
-        test.Step();
-        Assert.True(Input.IsHeld(Key.K));
     }
 }

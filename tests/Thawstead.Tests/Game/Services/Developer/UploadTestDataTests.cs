@@ -107,8 +107,12 @@ public sealed class UploadTestDataTests
             var exchange = game.Get<UploadTestData>();
             var frame = game.World.Clock.Frame;
             Assert.False(Await(game, exchange.DownloadFile("camp 1")));
-            Await(game, exchange.SendFile());
             Assert.Contains(game.Test.Entries, entry => entry.Level == LogLevel.Error);
+            Assert.False(Await(game, exchange.SendFile()));
+            Assert.Contains(
+                game.Test.Entries,
+                entry => entry is { Level: LogLevel.Info, Text: var text } && text.StartsWith("/upload: ")
+            );
             if (address == silent.Address)
                 Assert.True(game.World.Clock.Frame - frame > 10, "frames stopped while the server was silent");
         }
