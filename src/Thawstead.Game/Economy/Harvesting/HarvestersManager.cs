@@ -40,7 +40,7 @@ public sealed class HarvestersManager : IHarvestersManager, ITickable
     {
         (this.clock, this.crew, this.builder) = (clock, crew, builder);
         needs = new HarvestNeeds(builder, storagesFactory);
-        spots = new SpotChooser(crew, itemSpotsFactory, dispatcherOfInteracts);
+        spots = new SpotChooser(crew, itemSpotsFactory, dispatcherOfInteracts, clock);
         nextRefreshTime = clock.Time + FirstPassDelay;
         itemSpotsFactory.SpotRemoved += DropOrdersAt;
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Thawstead.Engine.Time;
 using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.Spots;
@@ -6,14 +7,26 @@ using Thawstead.Game.Economy.Spots;
 namespace Thawstead.Game.Economy.Harvesting;
 
 /// <summary>Picks the spot that a hero is sent to.</summary>
-internal sealed class SpotChooser(ICrew crew, IItemSpotsFactory spots, DispatcherOfInteracts dispatcherOfInteracts)
+internal sealed class SpotChooser(
+    ICrew crew,
+    IItemSpotsFactory spots,
+    DispatcherOfInteracts dispatcherOfInteracts,
+    Clock clock
+)
 {
     private const float AirdropReach = 45;
     private const float AirdropDetour = 1.5f;
     private const float StartedSpotDetour = 15;
 
+    // Every spot grows back within a minute, so a camp that picks the valley bare waits a while, which is no fault;
+    // a search that still fails after this long has nothing to wait for.
+    private const float PatienceSeconds = 90;
+
+    // Searches are made on every pass while something is needed: a pause this long means that the need had gone.
+    private const float NeedGoneSeconds = 5;
+
     // The search fails for every free hero on every pass until something grows back, so a run of misses is told once.
-    private readonly Dictionary<ItemType, int> misses = [];
+    private readonly Dictionary<ItemType, Misses> misses = [];
 
     /// <summary>The charges that no hero is on the way to take.</summary>
     public int GetSpotLeftCount(IItemsSpot spot)
@@ -63,21 +76,30 @@ internal sealed class SpotChooser(ICrew crew, IItemSpotsFactory spots, Dispatche
 
     private void CountMiss(ItemType itemType, Vector3 position, bool found)
     {
-        var count = misses.GetValueOrDefault(itemType);
-        if (found)
+        var now = clock.Time;
+        if (misses.TryGetValue(itemType, out var run) && (found || now - run.Last > NeedGoneSeconds))
         {
-            if (count > 1)
-                Log.Warning($"Can't find spot {itemType}: {count} searches in a row failed");
+            if (run.Count > 1)
+                Log.Warning($"Can't find spot {itemType}: {run.Count} searches in a row failed");
             misses.Remove(itemType);
-            return;
         }
-        if (count == 0)
+        if (found)
+            return;
+
+        run = misses.GetValueOrDefault(itemType, new Misses(0, now, now, IsTold: false));
+        run = run with { Count = run.Count + 1, Last = now };
+        if (!run.IsTold && now - run.Since >= PatienceSeconds)
+        {
             Log.Error($"Can't find spot {itemType} in pos {position}");
-        misses[itemType] = count + 1;
+            run = run with { IsTold = true };
+        }
+        misses[itemType] = run;
     }
 
     private bool IsSpotUnavailable(IItemsSpot spot, IItemsReceiver receiver) =>
         spot.Node == receiver.Node || GetSpotLeftCount(spot) <= 0 || !dispatcherOfInteracts.CanBooking(spot.Node);
+
+    private readonly record struct Misses(int Count, double Since, double Last, bool IsTold);
 
     private readonly record struct Candidate(IItemsSpot? Spot, float Distance)
     {

@@ -136,18 +136,25 @@ public sealed class HarvestTests : IDisposable
     }
 
     [Fact]
-    public void ASearchThatFailsPassAfterPassIsWrittenOnce_AndThenCounted()
+    public void ASearchThatFailsWhileTheValleyGrowsBackIsCountedOnce_AndOnlyOneThatFailsForLongIsAnError()
     {
         var registry = game.Get<IItemSpotsFactory>();
         var heaps = registry.GetSpots(ItemType.Wood).OfType<PileItemsSpot>().ToList();
         heaps.ForEach(registry.RemoveSpot);
         Start("FIER_TOWER_0");
-        game.Run(3);
-        Assert.Single(game.Test.Entries, entry => entry.Text.StartsWith("Can't find spot Wood"));
+        game.Run(50);
+        Assert.DoesNotContain(game.Test.Entries, entry => entry.Text.StartsWith("Can't find spot"));
 
         heaps.ForEach(registry.AddSpot);
         game.Run(1);
         Assert.Single(game.Test.Entries, entry => entry.Text.EndsWith("searches in a row failed"));
+
+        heaps.ForEach(registry.RemoveSpot);
+        game.Run(100);
+        Assert.Single(
+            game.Test.Entries,
+            entry => entry is { Level: LogLevel.Error } && entry.Text.StartsWith("Can't find spot Wood")
+        );
     }
 
     [Fact]
