@@ -47,7 +47,8 @@ public static class CheatsScreen
         );
         var panel = commands.On(Plates.Board).At(Anchors.Left, 86, 0).Solid().Named("Cheat panel");
         panel.Active = false;
-        var toggle = RoundButton(Plates.Violet, Symbols.Gear, 60).At(Anchors.Left, 14, -120).Named("Cheats");
+        // Above the booster buttons, which climb the left edge from the bottom.
+        var toggle = RoundButton(Plates.Violet, Symbols.Gear, 60).At(Anchors.Left, 14, 60).Named("Cheats");
         toggle.OnClick(() => panel.Active ^= true);
 
         var ui = new CheatsUI(game)
