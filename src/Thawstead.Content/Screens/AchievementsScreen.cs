@@ -85,6 +85,7 @@ public static class AchievementsScreen
                 DoubleRewardBtn = button.Require<Engine.Ui.Controls.Button>(),
                 DoubleRewardText = sum,
                 RecieveFX = [confetti],
+                Fade = button.Add(new OpacityGroup()),
             }
         );
     }

@@ -23,6 +23,26 @@ public sealed class PersonModel
         mesh = Model.Of(Draw);
     }
 
+    /// <summary>The head and shoulders at rest, each part at its joint, for a picture without bones.</summary>
+    public Mesh Bust =>
+        new(() =>
+        {
+            int[] shown = [skeleton.IndexOf(Chest), skeleton.IndexOf(Head), skeleton.IndexOf(Eyes)];
+            return
+            [
+                .. mesh
+                    .Vertices.ToArray()
+                    .Where(corner => shown.Contains(corner.Bone))
+                    .Select(corner =>
+                        corner with
+                        {
+                            Position = corner.Position + skeleton.Joints[corner.Bone].Position,
+                            Bone = 0,
+                        }
+                    ),
+            ];
+        });
+
     private Color Cloth => isCold ? person.Coat : person.Shirt ?? person.Coat;
 
     /// <summary>A detached body, with a <see cref="Rig"/> on its root.</summary>

@@ -22,8 +22,10 @@ public static class UpgradeIcons
     public static readonly ModelPicture Prying = Icon.Badged(Icon.Fitted(ItemModels.Iron), Emblems.Arrow);
 
     public static readonly ModelPicture SpeedBooster = Icon.Of(Emblems.Bolt);
+
+    /// <summary>The helper who comes for a while, in his helmet, with the hammer he brings.</summary>
     public static readonly ModelPicture HelperBooster = Icon.Badged(
-        pen => Emblems.Face(pen, happy: true),
+        pen => Icon.Fitted(new Figures.PersonModel(Figures.People.Helper, Figures.Dress.Parka).Bust)(pen.Yaw(200)),
         Icon.Fitted(Camp.WorkbenchModels.Hammer)
     );
     public static readonly ModelPicture SupplyBooster = Icon.Badged(Icon.Fitted(AirdropModels.Crate), Emblems.Bolt);

@@ -23,7 +23,7 @@ public static class LoadingScreenLayout
                 "Loading screen",
                 WinterNight.Create(),
                 Caption("Thawstead", 96).Tinted(Palette.Cream).CenteredAt(Anchors.Center, 0, 250),
-                Caption("boot_motto", 25).Localized().Tinted(Palette.FireCore).CenteredAt(Anchors.Center, 0, 172),
+                Caption("boot_motto", 30).Localized().Tinted(Palette.FireCore).CenteredAt(Anchors.Center, 0, 172),
                 bar.CenteredAt(Anchors.Center, 0, -345)
             )
             .Solid()

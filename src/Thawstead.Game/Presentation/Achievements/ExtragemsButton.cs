@@ -21,6 +21,9 @@ public sealed class ExtragemsButton : Component
     public required Label DoubleRewardText { get; init; }
     public required IReadOnlyList<UiParticles> RecieveFX { get; init; }
 
+    /// <summary>Fades the button while there is nothing to double, so that it does not offer "0x2 = 0" as a prize.</summary>
+    public OpacityGroup? Fade { get; init; }
+
     public void Construct(IAchievementService achievementService, NoAdsNotification noAdsNotification)
     {
         (this.achievementService, this.noAdsNotification) = (achievementService, noAdsNotification);
@@ -35,6 +38,7 @@ public sealed class ExtragemsButton : Component
             .Sum(static achievement => achievement.TotalPosibleReward());
         DoubleRewardText.Text = $"{sum}x2 = {2 * sum}";
         DoubleRewardBtn.Interactable = sum > 0;
+        Fade?.Alpha = sum > 0 ? 1 : 0.5f;
     }
 
     public void OnClick()
