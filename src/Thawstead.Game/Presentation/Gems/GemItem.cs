@@ -96,6 +96,13 @@ public sealed class GemItem : Component, IUpdatable, IPressTarget
 
     public void Collect()
     {
+        CollectQuietly();
+        ShowAmount(GemsAmount);
+    }
+
+    /// <summary>Collects the gem without its "+n", for when one tap takes several and one label tells the sum.</summary>
+    public void CollectQuietly()
+    {
         LeaveTheGround();
         Body.Node.MoveTo(Position with { Y = 2 }, 0.8f);
         Tween
@@ -105,13 +112,17 @@ public sealed class GemItem : Component, IUpdatable, IPressTarget
             .Append(PayOut)
             .AppendPause(2)
             .Append(() => Node.Active = false);
+        statisticService.IncreaseParam(StatisticParam.GemsCollected, GemsAmount);
+    }
 
+    public void ShowAmount(int amount)
+    {
+        Label.Text = $"+{amount}";
         Canvas.Node.Active = true;
         Label.FadeTo(1, 0.4f);
         Label.Node.ScaleTo(1, 0.3f);
         Label.Node.Require<Box>().SlideTo(new(0, 55), 0.8f).Eased(Ease.OutBack);
         Label.FadeTo(0, 0.6f).Delayed(1.4f);
-        statisticService.IncreaseParam(StatisticParam.GemsCollected, GemsAmount);
     }
 
     public void Press() => Pressed?.Invoke();

@@ -1,11 +1,13 @@
 using Thawstead.Engine.Composition;
 using Thawstead.Engine.Physics;
 using Thawstead.Game.Economy.Gems;
+using Thawstead.Game.Foundation.Feedback;
 
 namespace Thawstead.Game.Presentation.Gems;
 
 /// <summary>Scatters pooled gems, lets each new one swallow those lying near, and collects all that a finger lands on.</summary>
-public sealed class GemService(Container container, World world, Func<GemItem> gemTemplate) : IGemService
+public sealed class GemService(Container container, World world, Func<GemItem> gemTemplate, ISoundService sounds)
+    : IGemService
 {
     private const float MergeRangeSquared = 200;
 
@@ -39,8 +41,18 @@ public sealed class GemService(Container container, World world, Func<GemItem> g
     {
         if (world.Graphics.MainCamera?.ScreenRay(world.Input.PointerPosition) is not { } ray)
             return;
+        var (nearest, total) = ((GemItem?)null, 0);
         while (world.Physics.Cast(ray, filter: static collider => LyingGem(collider) is not null) is { } hit)
-            LyingGem(hit.Collider)?.Collect();
+        {
+            if (LyingGem(hit.Collider) is not { } gem)
+                break;
+            gem.CollectQuietly();
+            (nearest, total) = (nearest ?? gem, total + gem.GemsAmount);
+        }
+        // One sum over the nearest, where a "+1" for each would pile up into a smudge.
+        nearest?.ShowAmount(total);
+        if (nearest is not null)
+            sounds.Play(SoundType.Click);
     }
 
     private static GemItem? LyingGem(Collider collider) =>
