@@ -6,6 +6,8 @@ namespace Thawstead.Game.Presentation.Overlays;
 /// <summary>The title card that an expedition plays under.</summary>
 public sealed class ExpeditionUI : Component
 {
+    private const float TitleDelay = 0.4f;
+
     public required Node Parent { get; init; }
 
     public required OpacityGroup CanvasGroup { get; init; }
@@ -26,8 +28,9 @@ public sealed class ExpeditionUI : Component
         Playing = true;
         Kill();
         Parent.LocalScale = new(2);
-        CanvasGroup.FadeTo(1, 0.4f).Eased(Ease.OutSine);
-        Parent.ScaleTo(1, 0.4f).Eased(Ease.OutSine);
+        // The countdown's banner below is still fading: a title that swept in at once would be drawn across it.
+        CanvasGroup.FadeTo(1, 0.4f).Eased(Ease.OutSine).Delayed(TitleDelay);
+        Parent.ScaleTo(1, 0.4f).Eased(Ease.OutSine).Delayed(TitleDelay);
     }
 
     public void CutsceneFinish(bool isExpedition)
