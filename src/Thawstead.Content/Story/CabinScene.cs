@@ -55,13 +55,16 @@ public static class CabinScene
             .With(okafor, spot, camera)
             .With(new TimelinePlayer(timeline));
         var meeting = steps.Add(new SimpleTimelineCutscene(steps.Require<TimelinePlayer>()));
+        // Up the north road behind the camp, with the cabin ahead.
+        var following = Stage.Camera("Following").With(new CampFollower(new(5, 9, -13)));
         return new Node("Cabin rescue")
-            .With(yard, steps)
+            .With(yard, steps, following)
             .With(
                 new CutsceneWithBattle(meeting, [yard.Require<InteractPoints>()])
                 {
                     TurnOffHeroes = false,
                     Rescues = HeroSkins.Okafor,
+                    OffBeforeSecondPart = [following],
                 }
             );
     }

@@ -16,13 +16,16 @@ public static class RadioScene
         var yard = StoryPlaces.Spots("Mast yard", StoryPlaces.MastYard, 2.6f);
         var ending = new Node("The end") { Active = false }.With(Found());
         var window = ending.Add(new FinalRescueSecondScene());
+        // Ahead of the camp on the south road, and clear of the tall fire it sets out from.
+        var following = Stage.Camera("Following").With(new CampFollower(new(9, 10, -12)));
         return new Node("Radio rescue")
-            .With(road, yard, ending)
+            .With(road, yard, ending, following)
             .With(
                 new FinalRescue(window, [road.Require<InteractPoints>(), yard.Require<InteractPoints>()])
                 {
                     TurnOffHeroes = false,
                     Rescues = HeroSkins.Pim,
+                    OffBeforeSecondPart = [following],
                 }
             );
     }

@@ -50,8 +50,12 @@ public static class WolvesScene
                 .Snarl(wolf, Circled, Before + After);
         }
         circling
-            .Move(camera, (0, tree + new Vector3(24, 20, -26)), (Before, tree + new Vector3(9, 8, -12), Ease.InOutSine))
-            .Aim(camera, (0, tree + new Vector3(0, 1, 0)), (Before, tree + new Vector3(1, 2.6f, 0)));
+            .Move(
+                camera,
+                (0, tree + new Vector3(24, 20, -26)),
+                (Before, tree + new Vector3(11, 8, -15), Ease.InOutSine)
+            )
+            .Aim(camera, (0, tree + new Vector3(0, 1, 0)), (Before, tree + new Vector3(1, 4, 0)));
         first.Add(new TimelinePlayer(circling));
 
         var second = new Node("Driven off").With(Stage.Camera());
@@ -63,15 +67,15 @@ public static class WolvesScene
         var driven = new Timeline(After)
             .Move(
                 view,
-                (0, tree + new Vector3(21, 9.5f, 19)),
-                (5, tree + new Vector3(19, 8.5f, 17)),
+                (0, tree + new Vector3(23, 10, 21)),
+                (5, tree + new Vector3(21, 9, 19)),
                 (7.5f, tree + new Vector3(5, 4.5f, 17), Ease.InOutSine),
                 (After, tree + new Vector3(4, 4, 16))
             )
             .Aim(
                 view,
-                (0, tree + new Vector3(2.5f, 0.6f, 2.5f)),
-                (5, tree + new Vector3(0.5f, 0.6f, 1.5f)),
+                (0, tree + new Vector3(3.5f, 1.6f, 3.5f)),
+                (5, tree + new Vector3(2, 1.6f, 2.5f)),
                 (7.5f, rising[0] + Vector3.UnitY, Ease.InOutSine),
                 (After, rising[0] + Vector3.UnitY * 1.2f)
             )

@@ -1,5 +1,6 @@
 using Thawstead.Content.Story;
 using Thawstead.Engine.Animation;
+using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Economy.Views;
 using Thawstead.Game.Events.Cutscenes;
@@ -60,6 +61,27 @@ public sealed class StoryStagingTests : IDisposable
                 .Min();
             Assert.True(closest > 3, $"Two wolves stand {closest} apart {seconds} s into the scene.");
             game.Run(0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData("FIER_TOWER_4")]
+    [InlineData("FIER_TOWER_5")]
+    public void AnExpeditionsWalkIsSeenFromCloseByItsFirstHero(string startedBy)
+    {
+        string[] towers = ["FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1", "FIER_TOWER_3", "FIER_TOWER_4"];
+        game.Buy([.. towers.TakeWhile(key => key != startedBy)]);
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.Purchase(startedBy);
+        game.RunUntil(() => launcher.IsPlaying, 60);
+        var heroes = game.Get<IHeroFactory>().Heroes;
+        var view = game.World.CameraRig.Output.Node;
+
+        for (var seconds = 0; seconds < 8; seconds++)
+        {
+            game.Run(1);
+            var distance = Vector3.Distance(view.Position, heroes[0].Position);
+            Assert.True(distance < 20, $"The view is {distance} from the first hero {seconds} s into the walk.");
         }
     }
 
