@@ -1,8 +1,10 @@
+using Thawstead.Content.Effects;
 using Thawstead.Engine.Cameras;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Physics;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Presentation.Cameras;
+using Thawstead.Game.Presentation.Effects;
 using Thawstead.Game.Presentation.Sound;
 
 namespace Thawstead.Content.Valley;
@@ -46,15 +48,20 @@ public static class ValleyCamera
                 }
             );
         var ear = new SphereCollider(0.5f) { IsTrigger = true, Layer = "Listener" };
-        var listener = new Node("Listener").With(
-            ear,
-            new TriggerSensor(ear, HeatArea.Layer),
-            new PhysicalAudioListener(),
-            new FocusFollower()
+        var ears = new PhysicalAudioListener();
+        var (spindrift, blizzard, nearFlakes) = (
+            WeatherEffects.Spindrift(),
+            WeatherEffects.Blizzard(),
+            WeatherEffects.NearFlakes()
         );
-        var camera = Overlook("Camera").With(new Camera());
+        var listener = new Node("Listener")
+            .With(ear, new TriggerSensor(ear, HeatArea.Layer), ears, new FocusFollower())
+            .With(spindrift.Node, blizzard.Node);
+        var camera = Overlook("Camera").With(new Camera()).With(nearFlakes.Node);
+        blizzard.Node.Active = false;
         return new Node("Cameras")
             .With(camera, view, listener, SnowSheet.Create(camera, listener))
+            .With(new WinterFX([spindrift.Node, nearFlakes.Node], blizzard, ears))
             .With(Walls.Select(wall => Wall(wall.Yaw, wall.Distance)));
     }
 

@@ -35,4 +35,16 @@ public sealed class GraphicsScene
     public Atmosphere Atmosphere { get; } = new();
 
     public GroundMarks? GroundMarks { get; internal set; }
+
+    /// <summary>From 0 inside an autumn ring to 1 a little way out of every ring, with half at its edge.</summary>
+    public float ColdAt(Vector3 position)
+    {
+        var cold = 1f;
+        foreach (var circle in HeatCircles)
+        {
+            var distance = ((position - circle.Node.Position) with { Y = 0 }).Length();
+            cold = MathF.Min(cold, (distance - circle.AutumnRadius) / 3 + 0.5f);
+        }
+        return MathF.Max(cold, 0);
+    }
 }

@@ -33,7 +33,7 @@ public sealed class Snowfall : Component, ISpriteSource
             var position = corner + Wrapped(flakes[index] + travelled - corner);
             position.X += MathF.Sin(time * (0.7f + index % 5 * 0.2f) + index) * 0.45f;
             var opacity = Maths.Clamp01(MathF.Min(position.Y * 2, (Volume.Y - position.Y) / 3));
-            opacity *= MathF.Max(ColdAt(position), blizzard) * (0.95f - 0.3f * blizzard);
+            opacity *= MathF.Max(World.Graphics.ColdAt(position), blizzard) * (0.95f - 0.3f * blizzard);
             // A flake just before the lens would cross the screen as a great white smear.
             opacity *= Maths.Clamp01((Vector3.Distance(position, camera.Position) - NearestSeen) / NearestSeen);
             batch.Add(
@@ -53,17 +53,6 @@ public sealed class Snowfall : Component, ISpriteSource
     protected override void OnEnable() => World.Graphics.SpriteSources.Add(this);
 
     protected override void OnDisable() => World.Graphics.SpriteSources.Remove(this);
-
-    private float ColdAt(Vector3 position)
-    {
-        var cold = 1f;
-        foreach (var circle in World.Graphics.HeatCircles)
-        {
-            var distance = ((position - circle.Node.Position) with { Y = 0 }).Length();
-            cold = MathF.Min(cold, (distance - circle.AutumnRadius) / 3 + 0.5f);
-        }
-        return MathF.Max(cold, 0);
-    }
 
     private static Vector3[] Scatter()
     {

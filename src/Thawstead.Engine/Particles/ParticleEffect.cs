@@ -14,6 +14,13 @@ public sealed class ParticleEffect(params IReadOnlyList<ParticleLayer> layers) :
     /// <summary>Seconds that have seemingly passed at the start, so that a fire is found burning.</summary>
     public float HeadStart { get; init; }
 
+    /// <summary>
+    /// The side, in world units, of a square of ground that the particles belong to instead of to the node: each is
+    /// born anywhere in it, and the square repeats across the world, of which the copy about the node is drawn.
+    /// Weather that follows the view then stays where it is in the world. Zero for an effect that moves with its node.
+    /// </summary>
+    public float Tile { get; init; }
+
     /// <summary>True until the last particle can have died.</summary>
     public bool IsPlaying => run?.IsAlive(Clock.Time) ?? false;
 
@@ -39,10 +46,16 @@ public sealed class ParticleEffect(params IReadOnlyList<ParticleLayer> layers) :
 
         var (origin, scale) = (Node.Position, Node.Scale.Y);
         var camera = World.Graphics.MainCamera;
-        if (camera?.Sees(new Bounds(origin - new Vector3(reach * scale), origin + new Vector3(reach * scale))) == false)
+        var extent = new Vector3(reach * scale) + new Vector3(Tile / 2, 0, Tile / 2);
+        if (camera?.Sees(new Bounds(origin - extent, origin + extent)) == false)
             return;
         var towardsViewer = camera is null ? default : (camera.Node.Position - origin).Normalized();
-        run?.Collect(batch, new ParticleFrame(origin, Node.Rotation, scale, towardsViewer), Clock.Time);
+        var frame = new ParticleFrame(origin, Node.Rotation, scale, towardsViewer)
+        {
+            Tile = Tile,
+            Scene = World.Graphics,
+        };
+        run?.Collect(batch, frame, Clock.Time);
     }
 
     protected override void OnEnable()

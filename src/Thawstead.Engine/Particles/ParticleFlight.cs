@@ -7,6 +7,9 @@ internal static class ParticleFlight
 {
     private const float RestingHeight = 0.12f;
 
+    // Of a tile's half side: the band along its edges in which a particle fades, so none pops when it wraps.
+    private const float TileFadeShare = 0.15f;
+
     public static void Add(SpriteBatch batch, ParticleLayer layer, in ParticleFrame frame, Dice dice, float age)
     {
         var share = age / dice.Roll(layer.Life);
@@ -22,13 +25,20 @@ internal static class ParticleFlight
         var isResting = layer.Lands && position.Y < RestingHeight;
         var color = layer.Colors[(int)(dice.Roll() * layer.Colors.Count)];
         color = Color.Lerp(color, layer.EndColor ?? color, share);
+        var opacity = layer.OpacityOverLife.At(share);
+        if (frame.Tile > 0)
+            opacity *= Tiled(ref position, frame, ref dice);
+        if (layer.MeltsInWarmth && frame.Scene is { } scene)
+            opacity *= scene.ColdAt(position);
+        if (opacity <= 0)
+            return;
 
         batch.Add(
             new Sprite(
                 (isResting ? position with { Y = RestingHeight } : position)
                     + frame.TowardsViewer * (layer.Forward * frame.Scale),
                 dice.Roll(layer.Size) * layer.SizeOverLife.At(share) * frame.Scale,
-                color.WithAlpha(color.A * layer.OpacityOverLife.At(share))
+                color.WithAlpha(color.A * opacity)
             )
             {
                 Shape = layer.Shape,
@@ -38,6 +48,18 @@ internal static class ParticleFlight
                 Flat = layer.Flat,
             }
         );
+    }
+
+    /// <summary>Moves a particle to where it flies from its birthplace in the world, in the copy of the tile about the node.</summary>
+    /// <returns>How far it has faded towards the tile's edges.</returns>
+    private static float Tiled(ref Vector3 position, in ParticleFrame frame, ref Dice dice)
+    {
+        var (tile, half) = (frame.Tile, frame.Tile / 2);
+        var flown = position - frame.Origin;
+        var x = Maths.Wrap(dice.Roll() * tile + flown.X - frame.Origin.X + half, tile) - half;
+        var z = Maths.Wrap(dice.Roll() * tile + flown.Z - frame.Origin.Z + half, tile) - half;
+        position = new Vector3(frame.Origin.X + x, position.Y, frame.Origin.Z + z);
+        return Maths.Clamp01((half - MathF.Max(MathF.Abs(x), MathF.Abs(z))) / (half * TileFadeShare));
     }
 
     private static (Vector3 Place, Vector3 Velocity) Birth(ParticleLayer layer, ref Dice dice)

@@ -53,6 +53,9 @@ public sealed record ParticleLayer
     /// <summary>How far a particle wanders from side to side.</summary>
     public float Sway { get; init; }
 
+    /// <summary>Whether a particle fades over the warm circles, as the snow on the ground does.</summary>
+    public bool MeltsInWarmth { get; init; }
+
     /// <summary>Whether a particle comes to rest on the ground instead of falling through it.</summary>
     public bool Lands { get; init; }
 
