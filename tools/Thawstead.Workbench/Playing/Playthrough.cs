@@ -154,7 +154,7 @@ public sealed class Playthrough
         if (resources is null)
             world.Step(options.FrameTime);
         else
-            resources.Time(() => world.Step(options.FrameTime));
+            resources.Step(world, options.FrameTime);
         timeline.Seconds += world.Clock.RealDelta;
     }
 
