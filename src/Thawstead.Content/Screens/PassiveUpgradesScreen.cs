@@ -33,16 +33,17 @@ public static class PassiveUpgradesScreen
     private static PassiveUpgradeElement Offer()
     {
         var price = Row(4, Icon(ItemIcons.Gem, 34), Caption("", 24).Out(out Label amount));
-        var buy = PushButton(Plates.Green, 128, 64, price.At(Anchors.Center))
+        // Low enough to stay under a description that runs the row's whole width.
+        var buy = PushButton(Plates.Green, 128, 56, price.At(Anchors.Center))
             .Named("Buy")
             .At(Anchors.BottomRight, -10, 10);
-        var watch = PushButton(Plates.Blue, 128, 64, Icon(HudIcons.Video, 54).At(Anchors.Center))
+        var watch = PushButton(Plates.Blue, 128, 56, Icon(HudIcons.Video, 48).At(Anchors.Center))
             .Named("Watch")
             .At(Anchors.BottomRight, -10, 10);
         var done = Panel(Plates.Green with { Radius = Plate.Round }, 60, 60, Sign(Symbols.Check, 34))
             .Named("Complete")
             .At(Anchors.BottomRight, -34, 12);
-        var burst = Group(128, 64).Add(UiEffects.Confetti());
+        var burst = Group(128, 56).Add(UiEffects.Confetti());
         burst.Node.Active = false;
         var arrow = Sign(Symbols.Next, 22).Named("Arrow");
         var values = Row(

@@ -106,7 +106,8 @@ public sealed class AnimalShopElement : Component
     {
         var data = AnimalData;
         UnusualTab.Active = data.AnimalSettings.IsUnusual;
-        BarText.Text = $"{adsCounter.Counter}/{data.Goal}";
+        // Ads watched past the goal count for the next animals, not for this one.
+        BarText.Text = $"{Math.Min(adsCounter.Counter, data.Goal)}/{data.Goal}";
         UnfreezeButton.Interactable = adsCounter.Counter >= data.Goal && data.IsFrozen;
         UnfreezeFace.Picture = UnfreezeButton.Interactable ? AvailableFace : LockedFace;
         UnfreezeButton.Node.Active = data.IsFrozen;
