@@ -5,6 +5,7 @@ using Thawstead.Content.Valley;
 using Thawstead.Engine.Animation;
 using Thawstead.Engine.Tweens;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Foundation.Feedback;
 
 namespace Thawstead.Content.Story;
 
@@ -15,6 +16,7 @@ public static class ArrivalScene
     private const float SetsOff = 2.5f;
     private const float Arrives = 9.8f;
     private const float TurnSeconds = 0.5f;
+    private const float Stride = 0.56f;
 
     public static Node Create()
     {
@@ -34,6 +36,7 @@ public static class ArrivalScene
         var camera = Stage.Camera();
         Vector3 closing = new(2, 4.2f, -8);
         var spot = new Node("Looked at");
+        var sounds = new SceneSounds();
         // He turns from the fire to the camp, whom he hails; the real hero then stands where he stood.
         var hailing = Rotations.LookAlong(Vector3.Lerp(fire, closing, 0.5f) with { Y = 0 } - end);
         var marker = new Node("Tobben's place") { LocalPosition = end, LocalRotation = hailing };
@@ -68,10 +71,14 @@ public static class ArrivalScene
                 (Arrives, closing, Ease.InOutSine),
                 (Length, closing + new Vector3(0.3f, -0.2f, 0.4f))
             )
-            .Watch(camera, spot);
+            .Watch(camera, spot)
+            .Cue(Arrives, sounds.Play(SoundType.UpgradeChatacter, end));
+        // His boots in the snow, until he is in the warmth.
+        for (var step = SetsOff + 0.3f; step < 7.7f; step += Stride)
+            timeline.Cue(step, sounds.Play(SoundType.SnowStep, tobben));
         var scene = new Node("Tobben arrives")
             .With(tobben, marker, smoke, spot, camera)
-            .With(new TimelinePlayer(timeline));
+            .With(new TimelinePlayer(timeline), sounds);
         return scene.With(new HeroSpawnCutsceneWithTimeline(marker, scene.Require<TimelinePlayer>()));
     }
 }

@@ -7,6 +7,7 @@ using Thawstead.Engine.Tweens;
 using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Characters.Zombies;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Foundation.Feedback;
 
 namespace Thawstead.Content.Story;
 
@@ -23,6 +24,7 @@ public static class CabinScene
         var okafor = Stage.Figure(People.Okafor);
         var camera = Stage.Camera();
         var spot = new Node("Looked at");
+        var sounds = new SceneSounds();
         var door = cabin + CabinModels.DoorHinge with { X = 0, Y = 0 };
         Vector3 outside = door + new Vector3(0, 0, -1.1f);
 
@@ -50,10 +52,12 @@ public static class CabinScene
                 (3, outside),
                 (5.2f, StoryPlaces.DoctorsStep, Ease.OutQuad)
             )
-            .Act(okafor, (0, HeroClips.Idle), (1.9f, HeroClips.WinterWalk), (5.2f, HeroClips.Wave));
+            .Act(okafor, (0, HeroClips.Idle), (1.9f, HeroClips.WinterWalk), (5.2f, HeroClips.Wave))
+            .Cue(1.3f, sounds.Play(SoundType.WoodHit, door))
+            .Cue(5.2f, sounds.Play(SoundType.UpgradeChatacter, StoryPlaces.DoctorsStep));
         var steps = new Node("Doctor comes out") { Active = false }
             .With(okafor, spot, camera)
-            .With(new TimelinePlayer(timeline));
+            .With(new TimelinePlayer(timeline), sounds);
         var meeting = steps.Add(new SimpleTimelineCutscene(steps.Require<TimelinePlayer>()));
         // Up the north road behind the camp, with the cabin ahead.
         var following = Stage.Camera("Following").With(new CampFollower(new(5, 9, -13)));

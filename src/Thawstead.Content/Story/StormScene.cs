@@ -8,6 +8,7 @@ using Thawstead.Engine.Cameras;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Tweens;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Foundation.Feedback;
 
 namespace Thawstead.Content.Story;
 
@@ -33,6 +34,7 @@ public static class StormScene
         // Wide, so that the storm fills the view and not only the sledge.
         camera.Require<Viewpoint>().FieldOfView = 50;
         var spot = new Node("Looked at");
+        var sounds = new SceneSounds();
         var crash = Layers
             .Effect(
                 "Crash",
@@ -105,10 +107,13 @@ public static class StormScene
                 (9.5f, iceAt + new Vector3(4, 5, -9), Ease.InOutSine)
             )
             .Watch(camera, spot)
-            .Track(KeepWhatItLeavesAway());
+            .Track(KeepWhatItLeavesAway())
+            .Cue(Crash, sounds.Play(SoundType.TreeFall, sledgeAt))
+            .Cue(Crash + 0.15f, sounds.Play(SoundType.WoodHit, sledgeAt))
+            .Cue(Frozen, sounds.Play(SoundType.ScreenFreeze, iceAt));
         var scene = new Node("Storm")
             .With(sledge, anders, mira, crash, freezing, spot, camera)
-            .With(new TimelinePlayer(timeline));
+            .With(new TimelinePlayer(timeline), sounds);
         var calling = new Node("Calling").With(new WhereIsMyWife(showTime: 3.5f));
         return scene
             .With(calling)

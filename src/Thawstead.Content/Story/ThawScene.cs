@@ -7,6 +7,7 @@ using Thawstead.Engine.Animation;
 using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Tweens;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Foundation.Feedback;
 
 namespace Thawstead.Content.Story;
 
@@ -34,6 +35,7 @@ public static class ThawScene
         };
         var camera = Stage.Camera();
         var spot = new Node("Looked at") { LocalPosition = iceAt + new Vector3(0, 1.5f, 0) };
+        var sounds = new SceneSounds();
 
         var timeline = new Timeline(Length)
             .Act(mira, (0, HeroClips.Frozen), (Burst + 0.5f, HeroClips.Wave))
@@ -47,8 +49,11 @@ public static class ThawScene
                 (Burst, iceAt + new Vector3(-3, 5, -10), Ease.InOutSine),
                 (Length, iceAt + new Vector3(-2.5f, 4.5f, -9.5f))
             )
-            .Watch(camera, spot);
-        var scene = new Node("Thaw").With(held, anders, man, spot, camera).With(new TimelinePlayer(timeline));
+            .Watch(camera, spot)
+            .Cue(Burst - 0.4f, sounds.Play(SoundType.StoneHit, iceAt))
+            .Cue(Burst, sounds.Play(SoundType.ScreenFreeze, iceAt))
+            .Cue(Burst + 0.5f, sounds.Play(SoundType.UpgradeChatacter, iceAt));
+        var scene = new Node("Thaw").With(held, anders, man, spot, camera).With(new TimelinePlayer(timeline), sounds);
         MeshView[] ice = [.. mira.FindAll<MeshView>(includeInactive: true), block.Require<MeshView>()];
         return scene.With(
             new Unfreezing(ice, unfreezingDelay: 1.2f, unfreezingTime: 4, scene.Require<TimelinePlayer>(), man, mira)

@@ -9,6 +9,7 @@ using Thawstead.Engine.Animation;
 using Thawstead.Engine.Tweens;
 using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Foundation.Feedback;
 
 namespace Thawstead.Content.Story;
 
@@ -32,6 +33,7 @@ public static class WolvesScene
         sunniva.LocalPosition = tree + LoneTreeModels.Seat;
         sunniva.LocalEuler = new(0, 40, 0);
         var torchLine = StoryPlaces.Spots("Torch line", StoryPlaces.TorchLine, 2.6f);
+        var sounds = new SceneSounds();
 
         var first = new Node("Circling").With(Stage.Camera());
         var circling = new Timeline(Before).Act(sunniva, (0, HeroClips.Tremble));
@@ -109,6 +111,11 @@ public static class WolvesScene
                 (from + 1.8f, rising[index], Ease.OutQuad)
             );
         }
+        driven
+            .Cue(0.3f, sounds.Play(SoundType.SimpleTorchHit, StoryPlaces.TorchLine))
+            .Cue(0.6f, sounds.Play(SoundType.SimpleTorchHit, StoryPlaces.TorchLine))
+            .Cue(5, sounds.Play(SoundType.ZombieCrowd, rising[0]))
+            .Cue(5.6f, sounds.Play(SoundType.ZombieIdle, rising[1]));
         second.Add(new TimelinePlayer(driven));
         second.Active = false;
 
@@ -117,7 +124,8 @@ public static class WolvesScene
         var scene = new Node("Wolves")
             .With(sunniva)
             .With(wolves.Select(wolf => wolf.Root))
-            .With(torchLine, first, second);
+            .With(torchLine, first, second)
+            .With(sounds);
         return scene.With(
             new Wolfs(
                 first.Require<TimelinePlayer>(),

@@ -1,5 +1,6 @@
 using Thawstead.Content.Story;
 using Thawstead.Engine.Animation;
+using Thawstead.Engine.Audio;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Economy.Views;
@@ -16,7 +17,7 @@ public sealed class StoryStagingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheStormKeepsTheWreckAndTheIceOutOfSightUntilItHasMadeThem()
+    public void TheStormKeepsTheWreckAndTheIceOutOfSightUntilItHasMadeThemAndTheCrashIsHeard()
     {
         var launcher = game.Get<ICutsceneLauncher>();
         game.RunUntil(() => launcher.IsPlaying, 5);
@@ -25,7 +26,7 @@ public sealed class StoryStagingTests : IDisposable
         Assert.Contains(traces, trace => trace.Node.Find<PileItemsSpot>(includeInactive: true) is not null);
         Assert.Contains(traces, trace => trace.Node.Find<DisableIfBought>(includeInactive: true) is not null);
 
-        var seen = new HashSet<bool>();
+        var (seen, heard) = (new HashSet<bool>(), 0);
         while (timeline.IsPlaying)
         {
             foreach (var trace in traces)
@@ -33,9 +34,14 @@ public sealed class StoryStagingTests : IDisposable
                 Assert.Equal(timeline.Time >= trace.From, trace.Node.Active);
                 seen.Add(trace.Node.Active);
             }
+            if (timeline.Time is >= StormScene.Crash and < StormScene.Crash + 0.5f)
+                heard += game
+                    .World.Scenes.FindAll<Speaker>()
+                    .Count(speaker => speaker is { IsPlaying: true, Loops: false });
             game.Run(0.1f);
         }
         Assert.Equal([false, true], seen.Order());
+        Assert.True(heard > 0, "The crash is not heard.");
         game.WatchTheStory();
         Assert.All(traces, trace => Assert.True(trace.Node.ActiveInTree));
     }

@@ -42,7 +42,8 @@ public sealed class TutorialShots : IShotScript
         Take("tutorial-helper-booster", 2);
         screen.AddHero.OnClick();
         game.Buy("STONE_STORAGE_1");
-        Take("tutorial-goal", 3);
+        // Once the achievement that the tutorial's end lets through has rolled away again.
+        Take("tutorial-goal", 7);
 
         // A scene puts the pointers away while it plays, so each picture waits for the story to catch up first.
         void Take(string name, float afterSeconds)
