@@ -1,7 +1,9 @@
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Goals;
+using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Tests.Support;
 
@@ -57,6 +59,29 @@ public sealed class StoryHudTests : IDisposable
         Assert.False(labels.ActiveInTree);
         game.WatchTheStory();
         Assert.True(labels.ActiveInTree);
+    }
+
+    [Theory]
+    [InlineData("FIER_TOWER_1")]
+    [InlineData("FIER_TOWER_2")]
+    public void TheThawAndTobbensArrivalComeAfterAMomentWithTheViewOnTheFireAndTheButtonsAway(string tower)
+    {
+        game.SkipTutorial();
+        game.Buy(tower == "FIER_TOWER_1" ? ["FIER_TOWER_0"] : ["FIER_TOWER_0", "FIER_TOWER_1"]);
+        game.Run(2);
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.Purchase(tower);
+
+        var waited = 0f;
+        for (; !launcher.IsPlaying; waited += 0.05f)
+        {
+            Assert.True(waited < 3, "The scene does not start.");
+            Assert.All(Screen.Buttons, button => Assert.False(button.ActiveInTree));
+            game.Run(0.05f);
+        }
+        Assert.InRange(waited, 1.45f, 1.6f);
+        var focus = game.Get<CameraService>().GetFocusPosition() with { Y = 0 };
+        Assert.InRange(Vector3.Distance(focus, game.Get<Campfire>().Node.Position with { Y = 0 }), 0, 10);
     }
 
     [Fact]
