@@ -69,7 +69,8 @@ public static class RewardScreens
                             Row(
                                 10,
                                 Icon(CratePicture, 72),
-                                Text("offline_airdrop_text", 21).Localized().Sized(350, 56)
+                                // Narrower than the well, so that its two lines come out even rather than one word left alone.
+                                Text("offline_airdrop_text", 21).Localized().Sized(290, 56)
                             ),
                             Row(12, [.. Supplies.Select(type => offered[type].Parent)])
                         )
