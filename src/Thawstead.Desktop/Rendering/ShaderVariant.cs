@@ -13,4 +13,7 @@ internal enum ShaderVariant
 
     /// <summary>Solid and unshadowed.</summary>
     Icon = 8,
+
+    /// <summary>A floor that also draws the snow's glitter.</summary>
+    Glittering = 16,
 }

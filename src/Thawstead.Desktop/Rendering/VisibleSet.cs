@@ -18,11 +18,12 @@ internal sealed class VisibleSet(MeshCache meshes)
 
     public DrawQueue Floor { get; } = new();
 
-    public DrawQueue Glitter { get; } = new();
-
     public List<BlendedDraw> Blended { get; } = [];
 
-    /// <summary>The tiling of the glittering sheet drawn last.</summary>
+    /// <summary>Whether a glittering sheet lies in view, whose specks the floor then draws.</summary>
+    public bool ShowsGlitter { get; private set; }
+
+    /// <summary>The tiling of the glittering sheet.</summary>
     public Vector2 GlitterTiling { get; private set; } = Vector2.One;
 
     /// <summary>Three rows for each bone of each rig.</summary>
@@ -33,7 +34,7 @@ internal sealed class VisibleSet(MeshCache meshes)
         Casters.Clear();
         Opaque.Clear();
         Floor.Clear();
-        Glitter.Clear();
+        ShowsGlitter = false;
         GlitterTiling = Vector2.One;
         Blended.Clear();
         BoneRows.Clear();
@@ -107,13 +108,12 @@ internal sealed class VisibleSet(MeshCache meshes)
         if (!seen)
             return;
 
+        if (mesh.IsGlitter)
+            (ShowsGlitter, GlitterTiling) = (true, material.Tiling);
+        else if (mesh.IsFloor)
+            Floor.Add(key, instance);
         if (mesh.IsFloor || mesh.IsGlitter)
-        {
-            (mesh.IsFloor ? Floor : Glitter).Add(key, instance);
-            if (mesh.IsGlitter)
-                GlitterTiling = material.Tiling;
             return;
-        }
         if (material.Dissolve > 0)
             key = key with { Variant = key.Variant | ShaderVariant.Dissolving };
         if (material.Blend == Blend.Opaque)

@@ -16,6 +16,8 @@ internal sealed unsafe class WorldRenderer
     private readonly GpuBuffer boneBuffer = new(GlEnum.TextureBuffer);
     private readonly uint boneTexture;
     private readonly ShadowBatch shadowBatch = new();
+    private readonly List<Instance> warmFloor = [];
+    private readonly List<Instance> coldFloor = [];
     private ViewUniforms uniforms;
 
     public WorldRenderer(GpuContext gpu, Task<uint[]> grainPixels)
@@ -61,8 +63,7 @@ internal sealed unsafe class WorldRenderer
         gpu.Shadows.Texture.Bind(TextureSlot.ShadowMap);
         Draw("Surface", visible.Opaque);
         // The floor has the dearest pixels, so it comes after everything that hides some of them.
-        Draw("Ground", visible.Floor);
-        DrawGlitter();
+        DrawFloor();
         DrawBlended();
         sprites.Draw(scene, frame);
         camera.OnImageProcessing();
@@ -121,17 +122,6 @@ internal sealed unsafe class WorldRenderer
         Gl.Disable(GlEnum.PolygonOffsetFill);
     }
 
-    /// <summary>Specks laid over the floor: they write no depth, and never overlap, so they need no order.</summary>
-    private void DrawGlitter()
-    {
-        Gl.Enable(GlEnum.Blend);
-        Gl.DepthMask(0);
-        Gl.BlendFunc(GlEnum.SourceAlpha, GlEnum.OneMinusSourceAlpha);
-        Draw("Glitter", visible.Glitter);
-        Gl.DepthMask(1);
-        Gl.Disable(GlEnum.Blend);
-    }
-
     private void DrawBlended()
     {
         Gl.Enable(GlEnum.Blend);
@@ -161,21 +151,43 @@ internal sealed unsafe class WorldRenderer
     /// <summary>Snow that has melted everywhere is not sent at all: clipping it away is slow without a graphics card.</summary>
     private bool AreThawed(GpuMesh mesh, ReadOnlySpan<Instance> copies)
     {
-        ReadOnlySpan<Vector4> circles = uniforms.Circles[..uniforms.CircleCount];
         foreach (ref readonly var copy in copies)
         {
-            var bounds = mesh.Bounds.Transformed(copy.Matrix);
-            var (center, reach) = (
-                new Vector2(bounds.Center.X, bounds.Center.Z),
-                (bounds.Size with { Y = 0 }).Length() / 2
-            );
-            var isThawed = false;
-            foreach (var circle in circles)
-                isThawed |= Vector2.Distance(center, circle.AsVector2()) + reach < circle.W - 1;
-            if (!isThawed)
+            if (!IsThawed(mesh, copy))
                 return false;
         }
         return true;
+    }
+
+    private bool IsThawed(GpuMesh mesh, in Instance copy)
+    {
+        var bounds = mesh.Bounds.Transformed(copy.Matrix);
+        var (center, reach) = (
+            new Vector2(bounds.Center.X, bounds.Center.Z),
+            (bounds.Size with { Y = 0 }).Length() / 2
+        );
+        ReadOnlySpan<Vector4> circles = uniforms.Circles[..uniforms.CircleCount];
+        foreach (var circle in circles)
+        {
+            if (Vector2.Distance(center, circle.AsVector2()) + reach < circle.W - 1)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Only the floor that may lie under snow works out the glitter, which costs every pixel its share.</summary>
+    private void DrawFloor()
+    {
+        foreach (var (key, copies) in visible.Floor)
+        {
+            warmFloor.Clear();
+            coldFloor.Clear();
+            foreach (var copy in copies)
+                (visible.ShowsGlitter && !IsThawed(key.Mesh, copy) ? coldFloor : warmFloor).Add(copy);
+            var glittering = key with { Variant = key.Variant | ShaderVariant.Glittering };
+            Draw("Ground", key, CollectionsMarshal.AsSpan(warmFloor), key.Mesh.Corners);
+            Draw("Ground", glittering, CollectionsMarshal.AsSpan(coldFloor), key.Mesh.Corners);
+        }
     }
 
     private void Draw(string shader, DrawKey key, ReadOnlySpan<Instance> copies, int corners, bool depthOnly = false)
@@ -184,8 +196,8 @@ internal sealed unsafe class WorldRenderer
             return;
         gpu.Shaders.Use(shader, key.Variant, uniforms.Listed);
         Gl.FrontFace(key.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
-        // Snow and blossoms that are out of season are clipped away, and so is glitter in the warmth.
-        (corners > key.Mesh.LastingCorners || key.Mesh.IsGlitter ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);
+        // Snow and blossoms that are out of season are clipped away.
+        (corners > key.Mesh.LastingCorners ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);
         if (depthOnly)
             key.Mesh.DrawDepth(copies);
         else

@@ -1,5 +1,8 @@
 // The level floor of the world. It fills the screen, so it gets by on two textures and a shadow.
 #include Sunlight.glsl
+#ifdef GLITTERING
+#include Glitter.glsl
+#endif
 
 uniform sampler2D grain; // edge noise, drift lighting, patches, speckles
 uniform sampler2D marks; // wear, water, shade
@@ -60,10 +63,17 @@ void main()
     albedo = mix(albedo, mix(ice, pool, thawed), wet);
 
     float relief = drift * (1.0 - thawed * 0.8) * (1.0 - trodden * 0.6) * (1.0 - wet);
-    float sunshine = sunlight(shadowPoint) * (0.72 + relief * 0.55) * (1.0 - mark.b * 0.7);
+    float sunlit = sunlight(shadowPoint);
+    float sunshine = sunlit * (0.72 + relief * 0.55) * (1.0 - mark.b * 0.7);
     vec3 light = sky.rgb * (1.0 + relief * vec3(0.24, 0.06, -0.08) - mark.b * 0.14) + sun.rgb * sunshine;
     // Fire light on snow would only bleach it, so it takes blue away as well as adding red.
     vec3 glow = glowAndHaze.rgb;
     vec3 lit = albedo * (light * (1.0 - 0.45 * min(glow.r, 1.0)) + glow * 0.55) + glow * (0.2 * thawed);
     pixel = vec4(mix(lit, haze.rgb, glowAndHaze.a), 1.0);
+#ifdef GLITTERING
+    // Laid on here rather than as a sheet of its own: without a graphics card, a second layer over the whole
+    // snow costs more in covering the screen than all its arithmetic does here.
+    vec4 glint = glitterAt(placeAndWarmth.xy, clamp(-0.6 - placeAndWarmth.w * 0.8, 0.0, 1.0), sunlit, glowAndHaze.a);
+    pixel.rgb = mix(pixel.rgb, glint.rgb, glint.a);
+#endif
 }
