@@ -25,7 +25,7 @@ public sealed class StoryShots : IShotScript
 
     public void Shoot(Photographer photographer)
     {
-        Scene(photographer, null, "Storm", Start(2), Start(5.2f), Start(11.5f));
+        Scene(photographer, null, "Storm", Start(2), Start(5.2f), Start(9.9f));
         Scene(photographer, "FIER_TOWER_1", "Thaw", Start(3.5f), Start(5.4f), Start(7.5f));
         Scene(photographer, "FIER_TOWER_2", "Tobben arrives", Start(2), Start(6.5f), Start(11));
         Scene(photographer, "TOURCH_1", "Wolves", Start(6.5f), Last(2), Last(9));
