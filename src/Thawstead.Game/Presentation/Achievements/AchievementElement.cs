@@ -88,7 +88,8 @@ public sealed class AchievementElement : Component
         ReceiveButton.Require<Button>().Interactable = achievement.IsAchieved;
         ReceiveBackground.Picture = achievement.IsAchieved ? AvailableBg : LockedBg;
         CompleteImage.Active = achievement.IsRecieved;
-        BarText.Text = $"{achievement.CurrentValue}/{achievement.TargetValue}";
+        // A full bar says its goal; "336/250" reads like a fault.
+        BarText.Text = $"{Math.Min(achievement.CurrentValue, achievement.TargetValue)}/{achievement.TargetValue}";
     }
 
     private float Progress()
