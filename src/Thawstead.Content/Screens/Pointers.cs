@@ -21,7 +21,8 @@ public static class Pointers
     {
         var words = Stack(new() { Vertical = true, Padding = new(16, 12) }, Caption("", 20).Wide().Out(out Label label))
             .On(Plates.Smoke with { Radius = 18 });
-        words.Sized(260, 0).At(Anchors.Right, 84, 0).Box.Hugs = Axes.Height;
+        // Narrow enough to end short of the big buttons on a phone held upright.
+        words.Sized(236, 0).At(Anchors.Right, 80, 0).Box.Hugs = Axes.Height;
         words.Box.Pivot = new(0, 0.5f);
         return Layer("Pointer", Group(0, 0, Arrow()).At(Anchors.Right).Rolled(-90), words)
             .Hidden()
