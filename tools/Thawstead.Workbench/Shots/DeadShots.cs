@@ -1,3 +1,4 @@
+using Thawstead.Content.Settings;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Zombies;
@@ -13,12 +14,20 @@ public sealed class DeadShots : IShotScript
     private static readonly Vector3 NearTheFire = new(3, 0, -10);
     private static readonly Vector3 Open = new(12, 0, -34);
     private static readonly Vector3 CabinDoor = new(-10, 0, 52);
+    private const float MostWolvesSeconds = 180;
 
     public void Shoot(Photographer photographer)
     {
         using (var game = photographer.LaunchGame())
         {
             game.Buy("TOURCH_1");
+            // The dead wake only when the torches have driven the wolves off.
+            for (var seconds = 0f; !ShippedTriggers.Current.WolvesDriven.Happened; seconds += 1)
+            {
+                if (seconds > MostWolvesSeconds)
+                    throw new InvalidOperationException("The wolves were never driven off.");
+                game.Run(1);
+            }
             game.Run(6);
             new Framing(Mine + Vector3.UnitY, Width: 28, Pitch: 45).Apply(game.World);
             photographer.Take(game.World, "dead-mine");

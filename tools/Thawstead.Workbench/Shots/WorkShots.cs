@@ -22,6 +22,9 @@ public sealed class WorkShots : IShotScript
 
         Catch("work-chopping", hero => hero is { CurrentWeapon: WeaponType.Axe, Backpack.Count: > 0 });
         Catch("work-carrying", hero => hero is { CurrentState: DeliverItems, Backpack.Count: > 3 });
+        // The carrying may be caught on the way to a store after the site was done; then a second one is hammered.
+        if (game.Get<Builder>().State == BuilderState.None)
+            game.Get<Builder>().StartBuilding(game.Get<IEstateFactory>().Get("PICKAXE_1"));
         Catch("work-hammering", hero => hero.CurrentWeapon == WeaponType.Mallet);
 
         void Catch(string name, Func<Hero, bool> isAtIt)
