@@ -1,4 +1,5 @@
 using Thawstead.Engine.Graphics;
+using Thawstead.Game.Foundation.Feedback;
 
 namespace Thawstead.Game.Presentation.Ads;
 
@@ -9,9 +10,13 @@ public sealed class PoiIndicatorsFactory(Node container, Func<PoiIndicator> temp
         container.AddChild(template().Node).Require<PoiIndicator>()
     );
     private readonly Dictionary<Node, PoiIndicator> active = [];
+    private ISoundService? soundService;
 
     /// <summary>Raised with the thing under the icon, not with the icon.</summary>
     public event Action<Node>? IndicatorSelected;
+
+    /// <summary>The icons are lent out after the HUD's buttons were given their click, so they click here.</summary>
+    public void Construct(ISoundService sounds) => soundService = sounds;
 
     public void AddCounter(Node target, Vector3 offset, Picture? icon)
     {
@@ -30,6 +35,7 @@ public sealed class PoiIndicatorsFactory(Node container, Func<PoiIndicator> temp
 
     private void OnIndicatorClicked(PoiIndicator indicator)
     {
+        soundService?.Play(SoundType.Click);
         if (indicator.Target is { } target)
             IndicatorSelected?.Invoke(target);
     }

@@ -1,3 +1,4 @@
+using Thawstead.Engine.Audio;
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Game.Presentation.Ads;
 using Thawstead.Tests.Support;
@@ -21,13 +22,18 @@ public sealed class PoiIndicatorTests
 
         var buttons = game.World.Scenes.FindAll<PoiIndicator>().Select(icon => icon.Node.Find<Button>()!).ToList();
         Assert.Equal(2, buttons.Count);
+        var clicksBefore = Clicks(game);
         game.World.Input.Tap(buttons[0].ScreenCenter);
         game.Run(0.1f);
         Assert.Equal([fox], selected);
+        Assert.True(Clicks(game) > clicksBefore, "The tap on an icon makes no sound.");
 
         icons.RemoveCounter(fox);
         Assert.Single(game.World.Scenes.FindAll<PoiIndicator>());
     }
+
+    private static int Clicks(TestGame game) =>
+        game.World.Scenes.FindAll<Speaker>().Count(speaker => speaker is { IsPlaying: true, Loops: false });
 
     private static Node Spawn(TestGame game, Vector3 position) =>
         game.World.Spawn(new Node("Animal") { LocalPosition = position });
