@@ -3,7 +3,7 @@ using Thawstead.Engine.Graphics;
 
 namespace Thawstead.Desktop.Rendering;
 
-/// <summary>A mesh on the graphics card, with its shared corners merged.</summary>
+/// <summary>A mesh on the graphics card, whose faces share their corners.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly VertexArray array = new();
@@ -17,34 +17,32 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
     {
         var source = mesh.Vertices;
-        var indexOf = new Dictionary<GpuVertex, uint>(source.Length / 2);
+        var corners = new CornerSharing(source.Length);
         List<uint> lasting = [];
         List<uint> blossoms = [];
         List<uint> snow = [];
         IsFloor = mesh.Bounds.Size.Y == 0;
         IsGlitter = source.Length > 0;
-        for (var corner = 0; corner < source.Length; corner++)
+        for (var corner = 0; corner + 2 < source.Length; corner += 3)
         {
-            var vertex = GpuVertex.From(source[corner]);
-            if (!indexOf.TryGetValue(vertex, out var index))
-                indexOf[vertex] = index = (uint)indexOf.Count;
-            var finish = source[corner - corner % 3].Finish;
+            var finish = source[corner].Finish;
             var part = finish switch
             {
                 Finish.SnowCap => snow,
                 Finish.Blossom => blossoms,
                 _ => lasting,
             };
-            part.Add(index);
+            // Parts never share corners: snow and flowers are clipped by where their corners lie.
+            corners.AddFace(source.Slice(corner, 3), part);
             IsFloor &= finish == Finish.Ground;
             IsGlitter &= finish == Finish.Glitter;
         }
         LastingCorners = lasting.Count;
-        Corners = source.Length;
+        Corners = lasting.Count + blossoms.Count + snow.Count;
         ThawedCorners = Corners - snow.Count;
         Bounds = mesh.Bounds;
 
-        GpuVertex[] merged = [.. indexOf.Keys];
+        var merged = corners.Vertices;
         vertices.Fill<GpuVertex>(merged, GlEnum.StaticDraw);
         GpuVertex.Describe();
         indices.Fill<uint>([.. lasting, .. blossoms, .. snow], GlEnum.StaticDraw);
@@ -95,13 +93,16 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// Flat faces bring corners of their own, for their own facing and colour, which the sun needs neither of.
     /// Without a graphics card one core shades every corner, so sharing them makes the shadow pass five times lighter.
     /// </summary>
-    private static (DepthVertex[] Vertices, uint[] Corners) MergeForDepth(GpuVertex[] merged, List<uint> lasting)
+    private static (DepthVertex[] Vertices, uint[] Corners) MergeForDepth(
+        ReadOnlySpan<GpuVertex> merged,
+        List<uint> lasting
+    )
     {
         var indexOf = new Dictionary<DepthVertex, uint>(lasting.Count / 4);
         var corners = new uint[lasting.Count];
         for (var corner = 0; corner < corners.Length; corner++)
         {
-            var vertex = DepthVertex.From(merged[lasting[corner]]);
+            var vertex = DepthVertex.From(merged[(int)lasting[corner]]);
             if (!indexOf.TryGetValue(vertex, out var index))
                 indexOf[vertex] = index = (uint)indexOf.Count;
             corners[corner] = index;

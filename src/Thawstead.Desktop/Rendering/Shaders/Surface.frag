@@ -1,7 +1,10 @@
 #include Sunlight.glsl
 
-in vec4 shade;
-in vec3 sunny;
+flat in vec3 shadeOnAlbedo;
+flat in vec3 shadeAdded;
+flat in vec3 sunOnAlbedo;
+flat in vec3 sunAdded;
+in vec4 albedoAndAlpha;
 in vec3 shadowPoint;
 #ifdef DISSOLVING
 in vec3 burn;
@@ -12,9 +15,14 @@ out vec4 pixel;
 void main()
 {
 #ifdef ICON
-    pixel = vec4(shade.rgb + sunny, 1.0);
+    float sun = 1.0;
 #else
-    pixel = vec4(shade.rgb + sunny * sunlight(shadowPoint), shade.a);
+    float sun = sunlight(shadowPoint);
+#endif
+    vec3 albedo = albedoAndAlpha.rgb;
+    pixel = vec4(albedo * (shadeOnAlbedo + sunOnAlbedo * sun) + shadeAdded + sunAdded * sun, albedoAndAlpha.a);
+#ifdef ICON
+    pixel.a = 1.0;
 #endif
 #ifdef DISSOLVING
     // What is about to go chars, then glows.

@@ -1,4 +1,5 @@
 // Faces are flat and small, so all lighting is done here and a pixel only chooses between sun and shade.
+// A face's light comes from its last corner, which faces its way; colours blend from corner to corner.
 #include Model.glsl
 #include Climate.glsl
 
@@ -7,8 +8,11 @@ const int GLOW = 1, GLOSS = 2, SNOW_CAP = 3, FOLIAGE = 4, BLOSSOM = 5, GROUND = 
 const vec3 SNOW = vec3(0.918, 0.953, 0.984);
 const vec3 LUMA = vec3(0.30, 0.59, 0.11);
 
-out vec4 shade;
-out vec3 sunny;
+flat out vec3 shadeOnAlbedo;
+flat out vec3 shadeAdded;
+flat out vec3 sunOnAlbedo;
+flat out vec3 sunAdded;
+out vec4 albedoAndAlpha;
 out vec3 shadowPoint;
 #ifdef DISSOLVING
 out vec3 burn;
@@ -60,8 +64,7 @@ void main()
 
     // Things darken where they meet the ground.
     float contact = mix(0.9 + 0.1 * clamp(position.y * 1.1, 0.0, 1.0), 1.0, max(normal.y, 0.0));
-    vec3 ambient = albedo * ambientOn(normal) * contact + (albedo * 0.8 + 0.12) * glowAt(position, normal);
-    vec3 direct = albedo * sunOn(normal);
+    vec3 glow = glowAt(position, normal);
 
     float gloss = max(float(finish == GLOSS), ice);
     vec3 towardsEye = normalize(eye.xyz - position);
@@ -70,15 +73,20 @@ void main()
     highlight *= highlight;
     highlight *= highlight;
     float rim = 1.0 - max(dot(normal, towardsEye), 0.0);
-    direct += gloss * highlight * highlight * 0.3;
-    ambient += gloss * rim * rim * 0.25 * sky.rgb;
 
+    // Each light is split into what scales the colour and what adds to it, so that colours can blend across a face.
     float unlit = float(finish == GLOW) * (1.0 - ice);
     float hazy = hazeAt(position) * (1.0 - 0.6 * unlit);
-    ambient = mix(mix(mix(ambient, albedo, unlit), vec3(1.0), look.z), haze.rgb, hazy);
-
-    shade = vec4(ambient, color.a * tint.a);
-    sunny = direct * ((1.0 - unlit) * (1.0 - hazy));
+    float flash = look.z;
+    float kept = (1.0 - hazy) * (1.0 - flash);
+    vec3 ambient = ambientOn(normal) * contact + 0.8 * glow;
+    vec3 added = 0.12 * glow + gloss * rim * rim * 0.25 * sky.rgb;
+    shadeOnAlbedo = kept * mix(ambient, vec3(1.0), unlit);
+    shadeAdded = kept * (1.0 - unlit) * added + (1.0 - hazy) * flash + hazy * haze.rgb;
+    float sunKept = (1.0 - unlit) * (1.0 - hazy);
+    sunOnAlbedo = sunOn(normal) * sunKept;
+    sunAdded = vec3(gloss * highlight * highlight * 0.3 * sunKept);
+    albedoAndAlpha = vec4(albedo, color.a * tint.a);
     shadowPoint = shadowPointOf(position, normal);
 #ifdef DISSOLVING
     burn = vec3((position.xz + position.y * vec2(0.7, 0.9)) * 0.11, look.y);
