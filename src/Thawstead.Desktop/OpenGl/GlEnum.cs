@@ -17,9 +17,11 @@ internal static class GlEnum
     public const uint DepthAttachment = 0x8D00;
     public const uint DepthBufferBit = 0x0100;
     public const uint DepthComponent = 0x1902;
+    public const uint DepthComponent16 = 0x81A5;
     public const uint DepthComponent32F = 0x8CAC;
     public const uint DepthTest = 0x0B71;
     public const uint DrawFramebuffer = 0x8CA9;
+    public const uint ReadFramebuffer = 0x8CA8;
     public const uint ElementArrayBuffer = 0x8893;
     public const uint Float = 0x1406;
     public const uint FragmentShader = 0x8B30;

@@ -50,7 +50,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.TexImage2D(
             GlEnum.Texture2D,
             0,
-            GlEnum.DepthComponent32F,
+            // Sixteen bits part depths 6 mm apart over the sun's 400 m, and halve what is cleared, written and copied.
+            GlEnum.DepthComponent16,
             size,
             size,
             0,

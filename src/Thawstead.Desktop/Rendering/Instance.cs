@@ -25,6 +25,8 @@ internal readonly struct Instance
         (rowX, rowY, rowZ, tint) = (rows.X, rows.Y, rows.Z, color.ToVector());
     }
 
+    public bool StandsAs(in Instance other) => rowX == other.rowX && rowY == other.rowY && rowZ == other.rowZ;
+
     public Matrix4x4 Matrix => Matrix4x4.Transpose(Matrix4x4.Create(rowX, rowY, rowZ, Vector4.UnitW));
 
     public static void Describe()

@@ -9,10 +9,19 @@ internal sealed class VisibleSet(MeshCache meshes)
     // Anything smaller throws a shadow of a texel or two.
     private const float SmallestCaster = 0.2f;
 
+    // Half a second at sixty frames: what pauses only between two moves stays with the moving.
+    private const int FramesToSettle = 30;
+
     private readonly ConditionalWeakTable<ScatterView, ScatterCopies> scatters = [];
     private readonly HashSet<object> newcomers = [];
+    private Dictionary<MeshView, (Matrix4x4 Matrix, int Frames)> placedBefore = [];
+    private Dictionary<MeshView, (Matrix4x4 Matrix, int Frames)> placedNow = [];
 
+    /// <summary>What throws a shadow and has moved lately, rigs included.</summary>
     public DrawQueue Casters { get; } = new();
+
+    /// <summary>What throws a shadow and has long stood where it is, which the shadow map keeps from frame to frame.</summary>
+    public DrawQueue StillCasters { get; } = new();
 
     public DrawQueue Opaque { get; } = new();
 
@@ -32,6 +41,9 @@ internal sealed class VisibleSet(MeshCache meshes)
     public void Gather(GraphicsScene scene, in FrameView frame, in ViewUniforms uniforms)
     {
         Casters.Clear();
+        StillCasters.Clear();
+        (placedBefore, placedNow) = (placedNow, placedBefore);
+        placedNow.Clear();
         Opaque.Clear();
         Floor.Clear();
         ShowsGlitter = false;
@@ -104,7 +116,7 @@ internal sealed class VisibleSet(MeshCache meshes)
         var key = new DrawKey(mesh, rig is null ? ShaderVariant.None : ShaderVariant.Rigged, IsMirrored(matrix));
         var instance = new Instance(matrix, material, firstBone);
         if (casts && !mesh.IsFloor && !mesh.IsGlitter && !LiesFlat(view, center))
-            Casters.Add(key, instance);
+            (rig is null && HasSettled(view, matrix) ? StillCasters : Casters).Add(key, instance);
         if (!seen)
             return;
 
@@ -127,7 +139,7 @@ internal sealed class VisibleSet(MeshCache meshes)
         var copies = CopiesOf(view);
         var mesh = meshes.Get(view.Mesh);
         var seen = (mesh.IsFloor ? Floor : Opaque).CopiesOf(new DrawKey(mesh));
-        var casters = view.CastsShadow && !mesh.IsFloor ? Casters.CopiesOf(new DrawKey(mesh)) : null;
+        var casters = view.CastsShadow && !mesh.IsFloor ? StillCasters.CopiesOf(new DrawKey(mesh)) : null;
         var needsSummer = mesh is { LastingCorners: 0, HasSnow: false };
         for (var index = 0; index < copies.Spheres.Length; index++)
         {
@@ -138,6 +150,13 @@ internal sealed class VisibleSet(MeshCache meshes)
             if (frame.Sees(center, radius))
                 seen.Add(copies.Instances[index]);
         }
+    }
+
+    private bool HasSettled(MeshView view, in Matrix4x4 matrix)
+    {
+        var frames = placedBefore.TryGetValue(view, out var before) && before.Matrix == matrix ? before.Frames + 1 : 0;
+        placedNow[view] = (matrix, frames);
+        return frames >= FramesToSettle;
     }
 
     private void AddBones(RigView rig)

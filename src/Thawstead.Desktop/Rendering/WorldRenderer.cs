@@ -16,6 +16,8 @@ internal sealed unsafe class WorldRenderer
     private readonly GpuBuffer boneBuffer = new(GlEnum.TextureBuffer);
     private readonly uint boneTexture;
     private readonly ShadowBatch shadowBatch = new();
+    private readonly ShadowBatch stillBatch = new();
+    private readonly StillShadows stillShadows = new();
     private readonly List<Instance> warmFloor = [];
     private readonly List<Instance> coldFloor = [];
     private ViewUniforms uniforms;
@@ -100,26 +102,36 @@ internal sealed unsafe class WorldRenderer
 
     private void DrawShadows()
     {
-        gpu.Shadows.Begin();
         Gl.Enable(GlEnum.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
-        shadowBatch.Clear();
-        foreach (var (key, copies) in visible.Casters)
+        if (!stillShadows.Shows(visible.StillCasters, uniforms.WorldToShadow))
+        {
+            gpu.Shadows.BeginStill();
+            DrawCasters(visible.StillCasters, stillBatch);
+            stillShadows.Remember(visible.StillCasters, uniforms.WorldToShadow);
+        }
+        gpu.Shadows.Begin();
+        DrawCasters(visible.Casters, shadowBatch);
+        Gl.Disable(GlEnum.PolygonOffsetFill);
+    }
+
+    private void DrawCasters(DrawQueue casters, ShadowBatch batch)
+    {
+        batch.Clear();
+        foreach (var (key, copies) in casters)
         {
             if (key.Variant == ShaderVariant.Rigged)
                 Draw("Shadow", key, CollectionsMarshal.AsSpan(copies), key.Mesh.LastingCorners, depthOnly: true);
             else
-                shadowBatch.Add(key.Mesh, CollectionsMarshal.AsSpan(copies), key.IsMirrored);
+                batch.Add(key.Mesh, CollectionsMarshal.AsSpan(copies), key.IsMirrored);
         }
-        if (shadowBatch.Triangles > 0)
-        {
-            gpu.Shaders.Use("Shadow", ShaderVariant.None, uniforms.Listed);
-            Gl.FrontFace(GlEnum.Clockwise);
-            Gl.Disable(GlEnum.ClipDistance0);
-            shadowBatch.Draw();
-            Statistics.CountDraw(shadowBatch.Triangles);
-        }
-        Gl.Disable(GlEnum.PolygonOffsetFill);
+        if (batch.Triangles == 0)
+            return;
+        gpu.Shaders.Use("Shadow", ShaderVariant.None, uniforms.Listed);
+        Gl.FrontFace(GlEnum.Clockwise);
+        Gl.Disable(GlEnum.ClipDistance0);
+        batch.Draw();
+        Statistics.CountDraw(batch.Triangles);
     }
 
     private void DrawBlended()
