@@ -46,11 +46,11 @@ vec3 ambientOn(vec3 normal)
     return mix(bounce.rgb, sky.rgb, normal.y * 0.5 + 0.5);
 }
 
-// Rises fast, so that the low sun still lights level ground well.
-vec3 sunOn(vec3 normal)
+// How much of the sun falls on a face. Rises fast, so that the low sun still lights level ground well.
+float sunFacing(vec3 normal)
 {
     float facing = max(dot(normal, towardsSun.xyz), 0.0);
-    return sun.rgb * (facing * (1.55 - 0.55 * facing));
+    return facing * (1.55 - 0.55 * facing);
 }
 
 vec3 shadowPointOf(vec3 position, vec3 normal)

@@ -1,9 +1,7 @@
 #include Sunlight.glsl
 
-flat in vec3 shadeOnAlbedo;
-flat in vec3 shadeAdded;
-flat in vec3 sunOnAlbedo;
-flat in vec3 sunAdded;
+flat in vec4 shadeOnAlbedoAndSun;
+flat in vec4 shadeAddedAndGlint;
 in vec4 albedoAndAlpha;
 in vec3 shadowPoint;
 #ifdef DISSOLVING
@@ -15,12 +13,13 @@ out vec4 pixel;
 void main()
 {
 #ifdef ICON
-    float sun = 1.0;
+    float lit = 1.0;
 #else
-    float sun = sunlight(shadowPoint);
+    float lit = sunlight(shadowPoint);
 #endif
     vec3 albedo = albedoAndAlpha.rgb;
-    pixel = vec4(albedo * (shadeOnAlbedo + sunOnAlbedo * sun) + shadeAdded + sunAdded * sun, albedoAndAlpha.a);
+    vec3 light = shadeOnAlbedoAndSun.rgb + sun.rgb * (shadeOnAlbedoAndSun.w * lit);
+    pixel = vec4(albedo * light + shadeAddedAndGlint.rgb + shadeAddedAndGlint.w * lit, albedoAndAlpha.a);
 #ifdef ICON
     pixel.a = 1.0;
 #endif

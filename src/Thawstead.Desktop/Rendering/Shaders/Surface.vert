@@ -8,10 +8,9 @@ const int GLOW = 1, GLOSS = 2, SNOW_CAP = 3, FOLIAGE = 4, BLOSSOM = 5, GROUND = 
 const vec3 SNOW = vec3(0.918, 0.953, 0.984);
 const vec3 LUMA = vec3(0.30, 0.59, 0.11);
 
-flat out vec3 shadeOnAlbedo;
-flat out vec3 shadeAdded;
-flat out vec3 sunOnAlbedo;
-flat out vec3 sunAdded;
+// Packed in fours: without a graphics card every value a face hands on costs time in setting it up.
+flat out vec4 shadeOnAlbedoAndSun; // w: how much the sun's colour scales the colour
+flat out vec4 shadeAddedAndGlint;  // w: the white of a glossy highlight in the sun
 out vec4 albedoAndAlpha;
 out vec3 shadowPoint;
 #ifdef DISSOLVING
@@ -81,11 +80,12 @@ void main()
     float kept = (1.0 - hazy) * (1.0 - flash);
     vec3 ambient = ambientOn(normal) * contact + 0.8 * glow;
     vec3 added = 0.12 * glow + gloss * rim * rim * 0.25 * sky.rgb;
-    shadeOnAlbedo = kept * mix(ambient, vec3(1.0), unlit);
-    shadeAdded = kept * (1.0 - unlit) * added + (1.0 - hazy) * flash + hazy * haze.rgb;
     float sunKept = (1.0 - unlit) * (1.0 - hazy);
-    sunOnAlbedo = sunOn(normal) * sunKept;
-    sunAdded = vec3(gloss * highlight * highlight * 0.3 * sunKept);
+    shadeOnAlbedoAndSun = vec4(kept * mix(ambient, vec3(1.0), unlit), sunFacing(normal) * sunKept);
+    shadeAddedAndGlint = vec4(
+        kept * (1.0 - unlit) * added + (1.0 - hazy) * flash + hazy * haze.rgb,
+        gloss * highlight * highlight * 0.3 * sunKept
+    );
     albedoAndAlpha = vec4(albedo, color.a * tint.a);
     shadowPoint = shadowPointOf(position, normal);
 #ifdef DISSOLVING
