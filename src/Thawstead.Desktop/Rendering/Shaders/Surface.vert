@@ -32,7 +32,9 @@ void main()
     vec3 position = vec4(localPosition, 1.0) * model;
     vec3 normal = normalize(vec4(localNormal, 0.0) * model);
     int finish = int(finishAndBone.x);
-    vec2 warmth = warmthAt(position.xz);
+    // A crown turns with the season as a whole, from where it stands, instead of splitting along the season's edge.
+    vec2 origin = vec2(model[0].w, model[2].w);
+    vec2 warmth = warmthAt(finish == FOLIAGE ? origin : position.xz);
     vec3 albedo = color.rgb;
 
     gl_ClipDistance[0] = 1.0;
