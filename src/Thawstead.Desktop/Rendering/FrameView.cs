@@ -2,13 +2,12 @@ using Thawstead.Engine.Graphics;
 
 namespace Thawstead.Desktop.Rendering;
 
-/// <summary>The camera and the sun of one frame, and what each of them can see.</summary>
+/// <summary>The camera of one frame, and what it can see.</summary>
 internal readonly struct FrameView
 {
     private readonly Frustum frustum;
-    private readonly Vector3 shadowPerHeight;
 
-    public FrameView(Camera camera, Vector3 towardsSun)
+    public FrameView(Camera camera)
     {
         var node = camera.Node;
         (Eye, Forward, Right, Up) = (node.Position, node.Forward, node.Right, node.Up);
@@ -22,7 +21,6 @@ internal readonly struct FrameView
         WorldToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * projection;
         FocusDistance = MathF.Max(Eye.Y, 1) / MathF.Max(-Forward.Y, 0.15f);
         frustum = new Frustum(WorldToClip);
-        shadowPerHeight = -towardsSun / MathF.Max(towardsSun.Y, 0.1f);
     }
 
     public Vector3 Eye { get; }
@@ -43,7 +41,4 @@ internal readonly struct FrameView
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     public bool Sees(Vector3 center, float radius) => frustum.Touches(center, radius);
-
-    public bool SeesShadowOf(Vector3 center, float radius) =>
-        frustum.Touches(center, center + shadowPerHeight * (center.Y + radius / 2), radius);
 }

@@ -22,12 +22,5 @@ internal readonly struct Frustum
     public bool Touches(Vector3 center, float radius) =>
         Vector4.GreaterThanAll(Vector4.Transform(center, planes), new Vector4(-radius));
 
-    /// <summary>Whether any part of a sphere's way from one centre to another is in view.</summary>
-    public bool Touches(Vector3 from, Vector3 to, float radius) =>
-        Vector4.GreaterThanAll(
-            Vector4.Max(Vector4.Transform(from, planes), Vector4.Transform(to, planes)),
-            new Vector4(-radius)
-        );
-
     private static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
 }

@@ -16,6 +16,7 @@ internal sealed class VisibleSet(MeshCache meshes)
     private readonly HashSet<object> newcomers = [];
     private Dictionary<MeshView, (Matrix4x4 Matrix, int Frames)> placedBefore = [];
     private Dictionary<MeshView, (Matrix4x4 Matrix, int Frames)> placedNow = [];
+    private ShadowFit shadows = null!;
 
     /// <summary>What throws a shadow and has moved lately, rigs included.</summary>
     public DrawQueue Casters { get; } = new();
@@ -38,8 +39,9 @@ internal sealed class VisibleSet(MeshCache meshes)
     /// <summary>Three rows for each bone of each rig.</summary>
     public List<Vector4> BoneRows { get; } = [];
 
-    public void Gather(GraphicsScene scene, in FrameView frame, in ViewUniforms uniforms)
+    public void Gather(GraphicsScene scene, in FrameView frame, in ViewUniforms uniforms, ShadowFit shadows)
     {
+        this.shadows = shadows;
         Casters.Clear();
         StillCasters.Clear();
         (placedBefore, placedNow) = (placedNow, placedBefore);
@@ -102,7 +104,7 @@ internal sealed class VisibleSet(MeshCache meshes)
         var (center, radius) = SphereOf(view);
         var material = view.Material;
         var casts = material is { CastsShadow: true, Blend: not Blend.Additive, Dissolve: < 0.5f, Tint.A: > 0.3f };
-        casts = casts && radius > SmallestCaster && frame.SeesShadowOf(center, radius);
+        casts = casts && radius > SmallestCaster && shadows.Covers(center, radius);
         var seen = radius > 0 && material.Dissolve < 1 && frame.Sees(center, radius);
         if (!seen && !casts)
             return;
@@ -144,9 +146,10 @@ internal sealed class VisibleSet(MeshCache meshes)
         for (var index = 0; index < copies.Spheres.Length; index++)
         {
             var (center, radius) = (copies.Spheres[index].AsVector3(), copies.Spheres[index].W);
-            if (!frame.SeesShadowOf(center, radius) || (needsSummer && !IsNearSummer(center, circles)))
+            if (needsSummer && !IsNearSummer(center, circles))
                 continue;
-            casters?.Add(copies.Instances[index]);
+            if (casters is not null && shadows.Covers(center, radius))
+                casters.Add(copies.Instances[index]);
             if (frame.Sees(center, radius))
                 seen.Add(copies.Instances[index]);
         }

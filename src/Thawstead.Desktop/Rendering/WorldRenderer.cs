@@ -52,9 +52,9 @@ internal sealed unsafe class WorldRenderer
         }
 
         camera.OnRendering();
-        var frame = new FrameView(camera, scene.Atmosphere.TowardsSun);
+        var frame = new FrameView(camera);
         Describe(world, camera, frame);
-        visible.Gather(scene, frame, uniforms);
+        visible.Gather(scene, frame, uniforms, gpu.Shadows.Area);
         uniforms.Tiling = new Vector4(visible.GlitterTiling, 0, 0);
         UploadBones();
         gpu.Begin(uniforms);

@@ -18,6 +18,11 @@ public sealed class SceneVerb : IVerb
     };
     private readonly LanguageOption language = new();
     private readonly Option<bool> measure = new("--measure") { Description = "Print the frame rate and exit." };
+    private readonly Option<float> pan = new("--pan")
+    {
+        Description = "While measuring, drag the view sideways at so many pixels a second.",
+        HelpName = "SPEED",
+    };
     private readonly SizeOption size = new();
     private readonly Option<Framing?> view = new("--view")
     {
@@ -46,6 +51,7 @@ public sealed class SceneVerb : IVerb
             size,
             view,
             measure,
+            pan,
         };
         command.SetAction(Run);
         return command;
@@ -73,7 +79,7 @@ public sealed class SceneVerb : IVerb
         }
         else if (options.GetValue(measure))
         {
-            Console.WriteLine(DrawingSpeed.Measure(shell, world));
+            Console.WriteLine(DrawingSpeed.Measure(shell, world, options.GetValue(pan)));
         }
         else
         {
