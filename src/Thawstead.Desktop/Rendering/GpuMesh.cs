@@ -10,12 +10,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GpuBuffer vertices = new(GlEnum.ArrayBuffer);
     private readonly GpuBuffer indices = new(GlEnum.ElementArrayBuffer);
     private readonly GpuBuffer instances = new(GlEnum.ArrayBuffer);
-    private readonly VertexArray depthArray;
-    private readonly GpuBuffer depthVertices;
-    private readonly GpuBuffer depthIndices;
+    private readonly Mesh mesh;
 
     public GpuMesh(Mesh mesh)
     {
+        this.mesh = mesh;
         var source = mesh.Vertices;
         var corners = new CornerSharing(source.Length);
         List<uint> lasting = [];
@@ -49,18 +48,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         instances.Bind();
         Instance.Describe();
 
-        // Made after the array above is complete, as making an array binds it.
-        depthArray = new VertexArray();
         var (depthMerged, depthCorners) = MergeForDepth(merged, lasting);
         DepthPositions = Array.ConvertAll(depthMerged, vertex => vertex.Position);
         DepthCorners = depthCorners;
-        depthVertices = new GpuBuffer(GlEnum.ArrayBuffer);
-        depthVertices.Fill<DepthVertex>(depthMerged, GlEnum.StaticDraw);
-        DepthVertex.Describe();
-        depthIndices = new GpuBuffer(GlEnum.ElementArrayBuffer);
-        depthIndices.Fill<uint>(depthCorners, GlEnum.StaticDraw);
-        instances.Bind();
-        Instance.Describe();
     }
 
     public int Corners { get; }
@@ -88,6 +78,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Three to a lasting face, into <see cref="DepthPositions"/>.</summary>
     public uint[] DepthCorners { get; }
+
+    /// <summary>What the sun needs of the mesh when a rig carries it.</summary>
+    public RigShadow RigShadow => RigShadow.Of(mesh);
 
     /// <summary>
     /// Flat faces bring corners of their own, for their own facing and colour, which the sun needs neither of.
@@ -117,19 +110,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElementsInstanced(GlEnum.Triangles, corners, GlEnum.UnsignedInt, null, copies.Length);
     }
 
-    /// <summary>Draws the lasting corners into the shadow map, each shared by all the faces that meet there.</summary>
-    public void DrawDepth(ReadOnlySpan<Instance> copies)
-    {
-        depthArray.Bind();
-        instances.Fill(copies);
-        Gl.DrawElementsInstanced(GlEnum.Triangles, LastingCorners, GlEnum.UnsignedInt, null, copies.Length);
-    }
-
     public void Dispose()
     {
-        depthArray.Dispose();
-        depthVertices.Dispose();
-        depthIndices.Dispose();
         array.Dispose();
         vertices.Dispose();
         indices.Dispose();

@@ -27,6 +27,9 @@ internal readonly struct Instance
 
     public bool StandsAs(in Instance other) => rowX == other.rowX && rowY == other.rowY && rowZ == other.rowZ;
 
+    /// <summary>Where a rig's bones start among the frame's rows of bones.</summary>
+    public int FirstBone => (int)look.W;
+
     public Matrix4x4 Matrix => Matrix4x4.Transpose(Matrix4x4.Create(rowX, rowY, rowZ, Vector4.UnitW));
 
     public static void Describe()

@@ -4,7 +4,7 @@ using Thawstead.Engine.Graphics;
 
 namespace Thawstead.Desktop.Rendering;
 
-/// <summary>The shadows of everything that has no bones, in one draw, with each copy's corners placed in the world here.</summary>
+/// <summary>The shadows of everything, in one draw, with each copy's corners placed in the world here.</summary>
 /// <remarks>
 /// Without a graphics card every draw costs time on the one core that feeds the others, and a grown camp casts
 /// from sixty meshes; the sun's pass needs only positions, which the processor places in a fraction of a millisecond.
@@ -46,6 +46,34 @@ internal sealed unsafe class ShadowBatch
             var first = (uint)placed.Count;
             foreach (var position in positions)
                 placed.Add(new DepthVertex(Vector3.Transform(position, matrix), 0));
+            for (var corner = 0; corner < meshCorners.Length; corner += 3)
+            {
+                order.Add(first + meshCorners[corner]);
+                order.Add(first + meshCorners[corner + second]);
+                order.Add(first + meshCorners[corner + third]);
+            }
+        }
+    }
+
+    /// <summary>Places each corner of a rig with its bone, three rows to a bone as the frame's bones are listed.</summary>
+    public void Add(RigShadow shape, ReadOnlySpan<Instance> copies, ReadOnlySpan<Vector4> boneRows, bool isMirrored)
+    {
+        var meshCorners = shape.Corners;
+        var (second, third) = isMirrored ? (2, 1) : (1, 2);
+        foreach (ref readonly var copy in copies)
+        {
+            var first = (uint)placed.Count;
+            foreach (var vertex in shape.Vertices)
+            {
+                var rows = boneRows.Slice((copy.FirstBone + (int)(vertex.FinishAndBone >> 8)) * 3, 3);
+                var point = new Vector4(vertex.Position, 1);
+                var placedPoint = new Vector3(
+                    Vector4.Dot(point, rows[0]),
+                    Vector4.Dot(point, rows[1]),
+                    Vector4.Dot(point, rows[2])
+                );
+                placed.Add(new DepthVertex(placedPoint, 0));
+            }
             for (var corner = 0; corner < meshCorners.Length; corner += 3)
             {
                 order.Add(first + meshCorners[corner]);

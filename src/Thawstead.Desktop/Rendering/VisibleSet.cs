@@ -70,7 +70,10 @@ internal sealed class VisibleSet(MeshCache meshes)
         Blended.Sort(static (first, second) => second.Depth.CompareTo(first.Depth));
     }
 
-    /// <summary>A new scene brings a hundred unbuilt meshes at once; building them on every core shortens the launch.</summary>
+    /// <summary>
+    /// A new scene brings a hundred unbuilt meshes and a dozen rigs at once; building them and the shapes that the
+    /// rigs show the sun on every core shortens the launch.
+    /// </summary>
     private void BuildNewcomers(GraphicsScene scene)
     {
         foreach (var scatter in scene.Scatters)
@@ -82,6 +85,8 @@ internal sealed class VisibleSet(MeshCache meshes)
         {
             if (!view.Mesh.IsBuilt)
                 newcomers.Add(view.Mesh);
+            if (view is RigView && !RigShadow.IsKnown(view.Mesh))
+                newcomers.Add(view);
         }
         if (newcomers.Count == 0)
             return;
@@ -93,6 +98,8 @@ internal sealed class VisibleSet(MeshCache meshes)
     {
         if (newcomer is Mesh mesh)
             _ = mesh.Bounds;
+        else if (newcomer is RigView rig)
+            RigShadow.Of(rig.Mesh);
         else
             CopiesOf((ScatterView)newcomer);
     }

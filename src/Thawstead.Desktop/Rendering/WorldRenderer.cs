@@ -120,10 +120,11 @@ internal sealed unsafe class WorldRenderer
         batch.Clear();
         foreach (var (key, copies) in casters)
         {
+            var all = CollectionsMarshal.AsSpan(copies);
             if (key.Variant == ShaderVariant.Rigged)
-                Draw("Shadow", key, CollectionsMarshal.AsSpan(copies), key.Mesh.LastingCorners, depthOnly: true);
+                batch.Add(key.Mesh.RigShadow, all, CollectionsMarshal.AsSpan(visible.BoneRows), key.IsMirrored);
             else
-                batch.Add(key.Mesh, CollectionsMarshal.AsSpan(copies), key.IsMirrored);
+                batch.Add(key.Mesh, all, key.IsMirrored);
         }
         if (batch.Triangles == 0)
             return;
@@ -202,7 +203,7 @@ internal sealed unsafe class WorldRenderer
         }
     }
 
-    private void Draw(string shader, DrawKey key, ReadOnlySpan<Instance> copies, int corners, bool depthOnly = false)
+    private void Draw(string shader, DrawKey key, ReadOnlySpan<Instance> copies, int corners)
     {
         if (copies.IsEmpty || corners == 0)
             return;
@@ -210,10 +211,7 @@ internal sealed unsafe class WorldRenderer
         Gl.FrontFace(key.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
         // Snow and blossoms that are out of season are clipped away.
         (corners > key.Mesh.LastingCorners ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);
-        if (depthOnly)
-            key.Mesh.DrawDepth(copies);
-        else
-            key.Mesh.Draw(copies, corners);
+        key.Mesh.Draw(copies, corners);
         Statistics.CountDraw(corners / 3 * copies.Length);
     }
 }
