@@ -36,6 +36,10 @@ internal static unsafe class Gl
         uint,
         uint,
         void>)Find();
+    public static readonly delegate* unmanaged<uint, uint, void> BindSampler = (delegate* unmanaged<
+        uint,
+        uint,
+        void>)Find();
     public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<
         uint,
@@ -119,6 +123,10 @@ internal static unsafe class Gl
         int,
         uint*,
         void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenSamplers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<
         int,
         uint*,
@@ -173,6 +181,11 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<uint, int, uint, int, int, void>)Find();
+    public static readonly delegate* unmanaged<uint, uint, uint, void> SamplerParameteri = (delegate* unmanaged<
+        uint,
+        uint,
+        uint,
+        void>)Find();
     public static readonly delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource = (delegate* unmanaged<
         uint,
         int,

@@ -34,6 +34,7 @@ internal sealed class ShaderLibrary(ShaderVariant always)
         program.BindSampler("bones", TextureSlot.Bones);
         program.BindSampler("atlas", TextureSlot.Atlas);
         program.BindSampler("picture", TextureSlot.Picture);
+        program.BindSampler("sharpPicture", TextureSlot.SharpPicture);
         return program;
     }
 

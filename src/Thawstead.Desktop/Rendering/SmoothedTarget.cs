@@ -14,6 +14,7 @@ internal sealed unsafe class SmoothedTarget(ShaderLibrary shaders) : ISceneTarge
     private readonly VertexArray array = new();
     private readonly uint framebuffer = Generated(Gl.GenFramebuffers);
     private readonly uint depth = Generated(Gl.GenRenderbuffers);
+    private readonly uint sharp = Sharp();
     private GpuTexture? picture;
     private (int Width, int Height) size;
 
@@ -42,9 +43,23 @@ internal sealed unsafe class SmoothedTarget(ShaderLibrary shaders) : ISceneTarge
         Gl.Disable(GlEnum.ClipDistance0);
         shaders.Use("Smooth");
         picture!.Bind(TextureSlot.Picture);
+        picture.Bind(TextureSlot.SharpPicture);
+        Gl.BindSampler(TextureSlot.SharpPicture, sharp);
         array.Bind();
         // One triangle that covers the screen.
         Gl.DrawArrays(GlEnum.Triangles, 0, 3);
+        Gl.BindSampler(TextureSlot.SharpPicture, 0);
+    }
+
+    /// <summary>Reads the picture's own pixels, which costs less than an exact fetch without a graphics card.</summary>
+    private static uint Sharp()
+    {
+        var sampler = Generated(Gl.GenSamplers);
+        Gl.SamplerParameteri(sampler, GlEnum.TextureMinFilter, GlEnum.Nearest);
+        Gl.SamplerParameteri(sampler, GlEnum.TextureMagFilter, GlEnum.Nearest);
+        Gl.SamplerParameteri(sampler, GlEnum.TextureWrapS, GlEnum.ClampToEdge);
+        Gl.SamplerParameteri(sampler, GlEnum.TextureWrapT, GlEnum.ClampToEdge);
+        return sampler;
     }
 
     private static uint Generated(delegate* unmanaged<int, uint*, void> generate)

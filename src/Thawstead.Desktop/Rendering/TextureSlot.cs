@@ -9,4 +9,5 @@ internal static class TextureSlot
     public const int Bones = 4;
     public const int Atlas = 5;
     public const int Picture = 6;
+    public const int SharpPicture = 7;
 }
