@@ -15,42 +15,16 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
     {
         this.mesh = mesh;
-        var source = mesh.Vertices;
-        var corners = new CornerSharing(source.Length);
-        List<uint> lasting = [];
-        List<uint> blossoms = [];
-        List<uint> snow = [];
-        IsFloor = mesh.Bounds.Size.Y == 0;
-        IsGlitter = source.Length > 0;
-        for (var corner = 0; corner + 2 < source.Length; corner += 3)
-        {
-            var finish = source[corner].Finish;
-            var part = finish switch
-            {
-                Finish.SnowCap => snow,
-                Finish.Blossom => blossoms,
-                _ => lasting,
-            };
-            // Parts never share corners: snow and flowers are clipped by where their corners lie.
-            corners.AddFace(source.Slice(corner, 3), part);
-            IsFloor &= finish == Finish.Ground;
-            IsGlitter &= finish == Finish.Glitter;
-        }
-        LastingCorners = lasting.Count;
-        Corners = lasting.Count + blossoms.Count + snow.Count;
-        ThawedCorners = Corners - snow.Count;
-        Bounds = mesh.Bounds;
+        var layout = MeshLayout.Take(mesh);
+        (Corners, LastingCorners, ThawedCorners) = (layout.Corners, layout.LastingCorners, layout.ThawedCorners);
+        (IsFloor, IsGlitter, Bounds) = (layout.IsFloor, layout.IsGlitter, mesh.Bounds);
+        (DepthPositions, DepthCorners) = (layout.DepthPositions, layout.DepthCorners);
 
-        var merged = corners.Vertices;
-        vertices.Fill<GpuVertex>(merged, GlEnum.StaticDraw);
+        vertices.Fill<GpuVertex>(layout.Vertices, GlEnum.StaticDraw);
         GpuVertex.Describe();
-        indices.Fill<uint>([.. lasting, .. blossoms, .. snow], GlEnum.StaticDraw);
+        indices.Fill<uint>(layout.Order, GlEnum.StaticDraw);
         instances.Bind();
         Instance.Describe();
-
-        var (depthMerged, depthCorners) = MergeForDepth(merged, lasting);
-        DepthPositions = Array.ConvertAll(depthMerged, vertex => vertex.Position);
-        DepthCorners = depthCorners;
     }
 
     public int Corners { get; }
@@ -80,28 +54,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public uint[] DepthCorners { get; }
 
     /// <summary>What the sun needs of the mesh when a rig carries it.</summary>
-    public RigShadow RigShadow => RigShadow.Of(mesh);
-
-    /// <summary>
-    /// Flat faces bring corners of their own, for their own facing and colour, which the sun needs neither of.
-    /// Without a graphics card one core shades every corner, so sharing them makes the shadow pass five times lighter.
-    /// </summary>
-    private static (DepthVertex[] Vertices, uint[] Corners) MergeForDepth(
-        ReadOnlySpan<GpuVertex> merged,
-        List<uint> lasting
-    )
-    {
-        var indexOf = new Dictionary<DepthVertex, uint>(lasting.Count / 4);
-        var corners = new uint[lasting.Count];
-        for (var corner = 0; corner < corners.Length; corner++)
-        {
-            var vertex = DepthVertex.From(merged[(int)lasting[corner]]);
-            if (!indexOf.TryGetValue(vertex, out var index))
-                indexOf[vertex] = index = (uint)indexOf.Count;
-            corners[corner] = index;
-        }
-        return ([.. indexOf.Keys], corners);
-    }
+    public RigShadow.Shape RigShadow => Rendering.RigShadow.Of(mesh).Current;
 
     public void Draw(ReadOnlySpan<Instance> copies, int corners)
     {

@@ -17,6 +17,8 @@ internal sealed class MeshCache
         return gpuMesh;
     }
 
+    public bool Has(Mesh mesh) => uploaded.ContainsKey(mesh);
+
     public void NextFrame()
     {
         if (++frame % FramesKept != 0)

@@ -16,6 +16,9 @@ internal sealed class RigShadow
     private const float Swell = 0.04f;
     private const float Shrink = 0.08f;
     private static readonly ConditionalWeakTable<Mesh, RigShadow> Known = [];
+    private static Task queue = Task.CompletedTask;
+
+    private volatile Shape current;
 
     private RigShadow(Mesh mesh)
     {
@@ -31,17 +34,34 @@ internal sealed class RigShadow
                 indexOf[vertex] = index = (uint)indexOf.Count;
             corners.Add(index);
         }
-        (Vertices, Corners) = BoneHulls.Of([.. indexOf.Keys], [.. corners], Swell, Shrink);
+        var plain = new Shape([.. indexOf.Keys], [.. corners]);
+        current = plain;
+        // The hulls take tens of milliseconds a rig, which a launch would wait for. They are worked out one after
+        // another, on one core, and until then the faces cast as they are.
+        lock (Known)
+        {
+            Hulled = queue = queue.ContinueWith(
+                _ =>
+                {
+                    var (vertices, hulled) = BoneHulls.Of(plain.Vertices, plain.Corners, Swell, Shrink);
+                    current = new Shape(vertices, hulled);
+                },
+                TaskScheduler.Default
+            );
+        }
     }
 
-    /// <summary>Each in the space of the bone that it names.</summary>
-    public DepthVertex[] Vertices { get; }
+    /// <summary>The faces as they are at first, and their hulls once <see cref="Hulled"/> is done.</summary>
+    public Shape Current => current;
 
-    /// <summary>Three to a face into <see cref="Vertices"/>, wound as the mesh's are.</summary>
-    public uint[] Corners { get; }
+    public Task Hulled { get; }
 
-    /// <summary>May be called from any thread; the first call for a mesh does the work.</summary>
+    /// <summary>May be called from any thread; the first call for a mesh starts the work.</summary>
     public static RigShadow Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new RigShadow(mesh));
 
     public static bool IsKnown(Mesh mesh) => Known.TryGetValue(mesh, out _);
+
+    /// <param name="Vertices">Each in the space of the bone that it names.</param>
+    /// <param name="Corners">Three to a face into <paramref name="Vertices"/>, wound as the mesh's are.</param>
+    public sealed record Shape(DepthVertex[] Vertices, uint[] Corners);
 }

@@ -56,7 +56,12 @@ internal sealed unsafe class ShadowBatch
     }
 
     /// <summary>Places each corner of a rig with its bone, three rows to a bone as the frame's bones are listed.</summary>
-    public void Add(RigShadow shape, ReadOnlySpan<Instance> copies, ReadOnlySpan<Vector4> boneRows, bool isMirrored)
+    public void Add(
+        RigShadow.Shape shape,
+        ReadOnlySpan<Instance> copies,
+        ReadOnlySpan<Vector4> boneRows,
+        bool isMirrored
+    )
     {
         var meshCorners = shape.Corners;
         var (second, third) = isMirrored ? (2, 1) : (1, 2);

@@ -71,8 +71,8 @@ internal sealed class VisibleSet(MeshCache meshes)
     }
 
     /// <summary>
-    /// A new scene brings a hundred unbuilt meshes and a dozen rigs at once; building them and the shapes that the
-    /// rigs show the sun on every core shortens the launch.
+    /// A new scene brings a hundred meshes and a dozen rigs at once; laying them out for the graphics card and for
+    /// the sun on every core shortens the launch.
     /// </summary>
     private void BuildNewcomers(GraphicsScene scene)
     {
@@ -80,10 +80,12 @@ internal sealed class VisibleSet(MeshCache meshes)
         {
             if (!scatters.TryGetValue(scatter, out _))
                 newcomers.Add(scatter);
+            if (IsNew(scatter.Mesh))
+                newcomers.Add(scatter.Mesh);
         }
         foreach (var view in scene.Views)
         {
-            if (!view.Mesh.IsBuilt)
+            if (IsNew(view.Mesh))
                 newcomers.Add(view.Mesh);
             if (view is RigView && !RigShadow.IsKnown(view.Mesh))
                 newcomers.Add(view);
@@ -97,12 +99,14 @@ internal sealed class VisibleSet(MeshCache meshes)
     private void Build(object newcomer)
     {
         if (newcomer is Mesh mesh)
-            _ = mesh.Bounds;
+            MeshLayout.Prepare(mesh);
         else if (newcomer is RigView rig)
             RigShadow.Of(rig.Mesh);
         else
             CopiesOf((ScatterView)newcomer);
     }
+
+    private bool IsNew(Mesh mesh) => !meshes.Has(mesh) && !MeshLayout.IsPrepared(mesh);
 
     private ScatterCopies CopiesOf(ScatterView view) => scatters.GetValue(view, static view => new ScatterCopies(view));
 

@@ -90,30 +90,38 @@ public sealed class BoneHullsTests
     }
 
     [Fact]
-    public void APersonKeepsOnlyTheFacesOfBonesItHasButFewerOfThem()
+    public async Task APersonKeepsOnlyTheFacesOfBonesItHasButFewerOfThem()
     {
-        using var world = new TestWorld();
-        var mesh = new PersonModel(People.Anders, Dress.Parka).Build().Components.OfType<RigView>().Single().Mesh;
-        var shadow = RigShadow.Of(mesh);
+        Mesh mesh;
+        // The world keeps to its own thread, and the hulls are awaited on another.
+        using (new TestWorld())
+            mesh = new PersonModel(People.Anders, Dress.Parka).Build().Components.OfType<RigView>().Single().Mesh;
+        var rig = RigShadow.Of(mesh);
+        var plain = rig.Current;
+        await rig.Hulled;
+        var shadow = rig.Current;
 
         var modelled = mesh
             .Vertices.ToArray()
             .Select(vertex => new DepthVertex(vertex.Position, (uint)vertex.Bone << 8))
             .ToHashSet();
         Assert.All(shadow.Vertices, vertex => Assert.Contains(vertex, modelled));
-        Assert.InRange(shadow.Corners.Length, 3, mesh.Vertices.Length / 2);
-        Assert.Same(shadow, RigShadow.Of(mesh));
+        Assert.InRange(shadow.Corners.Length, 3, plain.Corners.Length / 2);
+        Assert.Same(rig, RigShadow.Of(mesh));
     }
 
     [Fact]
-    public void SnowAndBlossomsThrowNoShadow()
+    public async Task SnowAndBlossomsThrowNoShadow()
     {
         var faces = new[] { (Finish.Matte, 1), (Finish.SnowCap, 2), (Finish.Blossom, 3) }.SelectMany(part =>
             Box(new(part.Item2, 0, 0), new(0.5f), part.Item2)
                 .Select(corner => new Vertex(corner.Position, Vector3.UnitY, Color.White, part.Item1, (byte)part.Item2))
         );
 
-        var shadow = RigShadow.Of(new Mesh([.. faces]));
+        var rig = RigShadow.Of(new Mesh([.. faces]));
+        Assert.DoesNotContain(rig.Current.Vertices, vertex => vertex.FinishAndBone != 1u << 8);
+        await rig.Hulled;
+        var shadow = rig.Current;
 
         Assert.All(shadow.Vertices, vertex => Assert.Equal(1u << 8, vertex.FinishAndBone));
         Assert.Equal(12, shadow.Corners.Length / 3);
