@@ -12,10 +12,13 @@ namespace Thawstead.Desktop.Rendering;
 /// </remarks>
 internal sealed class CornerSharing(int expected)
 {
-    private static readonly List<int> None = [];
+    private const int Nowhere = -1;
     private readonly List<GpuVertex> vertices = new(expected / 2);
     private readonly List<bool> claimed = new(expected / 2);
-    private readonly Dictionary<GpuVertex, List<int>> samePlace = new(expected / 2);
+
+    // The corners at one place are chained from the newest: the place's entry, then each corner's next.
+    private readonly Dictionary<GpuVertex, int> newestAt = new(expected / 2);
+    private readonly List<int> nextAt = new(expected / 2);
 
     /// <summary>Every corner made so far; a face's facing is in its last corner.</summary>
     public ReadOnlySpan<GpuVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -24,22 +27,26 @@ internal sealed class CornerSharing(int expected)
     public void AddFace(ReadOnlySpan<Vertex> face, List<uint> order)
     {
         Span<GpuVertex> corners = [GpuVertex.From(face[0]), GpuVertex.From(face[1]), GpuVertex.From(face[2])];
-        var facing = corners[0].Normal;
-        var (last, lastIndex) = FacingCorner(corners, facing);
+        Span<int> newest = [NewestAt(corners[0]), NewestAt(corners[1]), NewestAt(corners[2])];
+        var (last, lastIndex) = FacingCorner(corners, newest, corners[0].Normal);
         for (var step = 1; step <= 3; step++)
         {
             // Turning the face keeps its winding.
             var corner = (last + step) % 3;
-            order.Add((uint)(corner == last ? lastIndex : AnyAt(corners[corner])));
+            order.Add((uint)(corner == last ? lastIndex : AnyAt(corners[corner], newest[corner])));
         }
     }
 
-    private (int Corner, int Index) FacingCorner(ReadOnlySpan<GpuVertex> corners, Vector3 facing)
+    private (int Corner, int Index) FacingCorner(
+        ReadOnlySpan<GpuVertex> corners,
+        ReadOnlySpan<int> newest,
+        Vector3 facing
+    )
     {
         // A corner that already faces this way for another face is best; then one that faces no way yet.
         for (var corner = 0; corner < 3; corner++)
         {
-            foreach (var index in At(corners[corner]))
+            for (var index = newest[corner]; index != Nowhere; index = nextAt[index])
             {
                 if (claimed[index] && vertices[index].Normal == facing)
                     return (corner, index);
@@ -47,7 +54,7 @@ internal sealed class CornerSharing(int expected)
         }
         for (var corner = 0; corner < 3; corner++)
         {
-            foreach (var index in At(corners[corner]))
+            for (var index = newest[corner]; index != Nowhere; index = nextAt[index])
             {
                 if (claimed[index])
                     continue;
@@ -59,23 +66,18 @@ internal sealed class CornerSharing(int expected)
         return (0, Add(corners[0], isClaimed: true));
     }
 
-    private int AnyAt(in GpuVertex corner)
-    {
-        var found = At(corner);
-        return found.Count > 0 ? found[0] : Add(corner, isClaimed: false);
-    }
+    private int AnyAt(in GpuVertex corner, int newest) => newest != Nowhere ? newest : Add(corner, isClaimed: false);
 
-    private List<int> At(in GpuVertex corner) => samePlace.TryGetValue(Place(corner), out var found) ? found : None;
+    private int NewestAt(in GpuVertex corner) => newestAt.GetValueOrDefault(Place(corner), Nowhere);
 
     private int Add(in GpuVertex corner, bool isClaimed)
     {
-        var place = Place(corner);
-        if (!samePlace.TryGetValue(place, out var found))
-            samePlace[place] = found = [];
-        found.Add(vertices.Count);
+        ref var newest = ref CollectionsMarshal.GetValueRefOrAddDefault(newestAt, Place(corner), out var existed);
+        nextAt.Add(existed ? newest : Nowhere);
+        newest = vertices.Count;
         vertices.Add(corner);
         claimed.Add(isClaimed);
-        return vertices.Count - 1;
+        return newest;
     }
 
     /// <summary>All that a corner shares with every face around it: everything but the facing.</summary>
