@@ -18,6 +18,12 @@ internal sealed unsafe class SmoothedTarget(ShaderLibrary shaders) : ISceneTarge
     private GpuTexture? picture;
     private (int Width, int Height) size;
 
+    /// <summary>The colour texture drawn into, for another context to draw into as well.</summary>
+    public uint Picture => picture?.Handle ?? 0;
+
+    /// <summary>The depth renderbuffer drawn into, for another context to draw into as well.</summary>
+    public uint Depth => depth;
+
     public void Begin(int width, int height)
     {
         Gl.BindFramebuffer(GlEnum.Framebuffer, framebuffer);

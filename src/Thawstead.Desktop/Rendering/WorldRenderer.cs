@@ -5,7 +5,7 @@ using Thawstead.Engine.Graphics;
 namespace Thawstead.Desktop.Rendering;
 
 /// <summary>Draws a world through its main camera: shadows, solids, the floor, what is see-through, and sprites.</summary>
-internal sealed unsafe class WorldRenderer
+internal sealed unsafe class WorldRenderer : IDisposable
 {
     private readonly GpuContext gpu;
     private readonly VisibleSet visible;
@@ -20,7 +20,18 @@ internal sealed unsafe class WorldRenderer
     private readonly StillShadows stillShadows = new();
     private readonly List<Instance> warmFloor = [];
     private readonly List<Instance> coldFloor = [];
+    private readonly List<SideDraw> ownShare = [];
+    private readonly List<SideDraw> shareable = [];
+    private readonly List<long> costs = [];
+    private readonly List<int> takers = [];
+    private readonly List<SideDrawer> sideDrawers = [];
     private ViewUniforms uniforms;
+
+    /// <summary>How much of its share the window's context counts, measured as best on fifteen cores.</summary>
+    private const double WindowShareWeight = 0.6;
+
+    /// <summary>Each context beyond the window's sets up triangles on a core of its own, while the rest rasterize.</summary>
+    private static int SideContexts => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     public WorldRenderer(GpuContext gpu, Task<uint[]> grainPixels)
     {
@@ -29,6 +40,13 @@ internal sealed unsafe class WorldRenderer
         visible = new VisibleSet(gpu.Meshes);
         // A graphics card takes four samples a pixel in its stride.
         target = gpu.IsSoftware ? new SmoothedTarget(gpu.Shaders) : new MultisampleTarget();
+        // A graphics card sets up triangles itself, so only the processor gains from a second thread.
+        while (gpu.IsSoftware && sideDrawers.Count < SideContexts)
+        {
+            if (SideDrawer.Beside(gpu.Shaders.Always, sideDrawers.LastOrDefault()) is not { } drawer)
+                break;
+            sideDrawers.Add(drawer);
+        }
         sprites = new SpritePass(gpu.Shaders, Statistics);
         uint handle;
         Gl.GenTextures(1, &handle);
@@ -58,12 +76,52 @@ internal sealed unsafe class WorldRenderer
         uniforms.Tiling = new Vector4(visible.GlitterTiling, 0, 0);
         UploadBones();
         gpu.Begin(uniforms);
+        target.Begin(width, height);
+        var shared =
+            target is SmoothedTarget smoothed
+            && sideDrawers.Count > 0
+            && !sideDrawers.Exists(static drawer => drawer.HasFailed)
+                ? smoothed
+                : null;
+        if (shared is not null)
+        {
+            Share();
+            var share = new SideDrawer.Frame
+            {
+                Picture = shared.Picture,
+                Depth = shared.Depth,
+                Width = width,
+                Height = height,
+                Clear = haze,
+                ShadowMap = gpu.Shadows.Texture.Handle,
+                Uniforms = uniforms,
+            };
+            foreach (var drawer in sideDrawers)
+                drawer.Begin(share);
+        }
         DrawShadows();
+        if (shared is not null)
+        {
+            // Drawing runs only when flushed, so the map is complete only once the processor has finished it.
+            Gl.Finish();
+            foreach (var drawer in sideDrawers)
+                drawer.ShadowsAreDrawn();
+        }
 
         target.Begin(width, height);
-        Gl.Clear(GlEnum.ColorBufferBit | GlEnum.DepthBufferBit);
         gpu.Shadows.Texture.Bind(TextureSlot.ShadowMap);
-        Draw("Surface", visible.Opaque);
+        if (shared is null)
+        {
+            Gl.Clear(GlEnum.ColorBufferBit | GlEnum.DepthBufferBit);
+            Draw("Surface", visible.Opaque);
+        }
+        else
+        {
+            foreach (var (key, copies, corners) in ownShare)
+                Draw("Surface", key, CollectionsMarshal.AsSpan(copies), corners);
+            // The other share was cleared and drawn first; what follows must not reach the picture before it.
+            sideDrawers[^1].WaitUntilDrawn();
+        }
         // The floor has the dearest pixels, so it comes after everything that hides some of them.
         DrawFloor();
         DrawBlended();
@@ -73,6 +131,63 @@ internal sealed unsafe class WorldRenderer
         gpu.End();
         scene.OnCameraRendered(camera);
     }
+
+    public void Dispose()
+    {
+        foreach (var drawer in sideDrawers)
+            drawer.Dispose();
+    }
+
+    /// <summary>Splits the solids into shares of about as many corners, the rigs and burning things kept here.</summary>
+    private void Share()
+    {
+        ownShare.Clear();
+        shareable.Clear();
+        foreach (var drawer in sideDrawers)
+            drawer.Draws.Clear();
+        var own = 0L;
+        foreach (var (key, copies) in visible.Opaque)
+        {
+            var corners = CornersOf(key, CollectionsMarshal.AsSpan(copies));
+            if (copies.Count == 0 || corners == 0)
+                continue;
+            var draw = new SideDraw(key, copies, corners);
+            if ((key.Variant & (ShaderVariant.Rigged | ShaderVariant.Dissolving)) == 0)
+                shareable.Add(draw);
+            else
+            {
+                ownShare.Add(draw);
+                own += Cost(draw);
+            }
+        }
+        // The largest first, each to the lightest share, so that they come out nearly even.
+        shareable.Sort(static (first, second) => Cost(second).CompareTo(Cost(first)));
+        costs.Clear();
+        foreach (var draw in shareable)
+            costs.Add(Cost(draw));
+        takers.Clear();
+        takers.AddRange(Enumerable.Repeat(0, costs.Count));
+        Shares.Deal(
+            CollectionsMarshal.AsSpan(costs),
+            own,
+            WindowShareWeight,
+            stackalloc long[sideDrawers.Count],
+            CollectionsMarshal.AsSpan(takers)
+        );
+        for (var index = 0; index < shareable.Count; index++)
+        {
+            var draw = shareable[index];
+            if (takers[index] < 0)
+            {
+                ownShare.Add(draw);
+                continue;
+            }
+            sideDrawers[takers[index]].Draws.Add(draw);
+            Statistics.CountDraw(draw.Corners / 3 * draw.Copies.Count);
+        }
+    }
+
+    private static long Cost(in SideDraw draw) => (long)draw.Corners * draw.Copies.Count;
 
     private void Describe(World world, Camera camera, in FrameView frame)
     {
@@ -152,14 +267,12 @@ internal sealed unsafe class WorldRenderer
         foreach (var (key, copies) in queue)
         {
             var all = CollectionsMarshal.AsSpan(copies);
-            Draw(
-                shader,
-                key,
-                all,
-                key.Mesh.HasSnow && AreThawed(key.Mesh, all) ? key.Mesh.ThawedCorners : key.Mesh.Corners
-            );
+            Draw(shader, key, all, CornersOf(key, all));
         }
     }
+
+    private int CornersOf(DrawKey key, ReadOnlySpan<Instance> copies) =>
+        key.Mesh.HasSnow && AreThawed(key.Mesh, copies) ? key.Mesh.ThawedCorners : key.Mesh.Corners;
 
     /// <summary>Snow that has melted everywhere is not sent at all: clipping it away is slow without a graphics card.</summary>
     private bool AreThawed(GpuMesh mesh, ReadOnlySpan<Instance> copies)

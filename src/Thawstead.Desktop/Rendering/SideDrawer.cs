@@ -1,0 +1,230 @@
+using System.Runtime.InteropServices;
+using Thawstead.Desktop.OpenGl;
+using Thawstead.Engine.Graphics;
+
+namespace Thawstead.Desktop.Rendering;
+
+/// <summary>One draw of solids handed to the <see cref="SideDrawer"/>.</summary>
+internal readonly record struct SideDraw(DrawKey Key, List<Instance> Copies, int Corners);
+
+/// <summary>
+/// Draws a share of the solids through a second context on a thread of its own, into the same picture and depth.
+/// </summary>
+/// <remarks>
+/// Without a graphics card a context works out its corners and sets up its triangles on the thread that calls it,
+/// which is most of a busy frame; two contexts do that on two cores at once. This share is drawn first and is
+/// finished before the window's context draws anything of its own over it.
+/// </remarks>
+internal sealed unsafe class SideDrawer : IDisposable
+{
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+
+    private readonly SharedContext context;
+    private readonly ShaderLibrary shaders;
+    private readonly Thread thread;
+    private readonly SemaphoreSlim handedOver = new(0);
+    private readonly ManualResetEventSlim shadowsDrawn = new();
+    private readonly ManualResetEventSlim drawn = new(true);
+    private readonly Dictionary<GpuMesh, Copies> copiesOf = [];
+    private readonly List<GpuMesh> freed = [];
+    private Frame frame;
+    private GpuBuffer? uniformBuffer;
+    private uint framebuffer;
+    private (uint Picture, uint Depth, int Width, int Height) attached;
+    private volatile bool isStopping;
+    private volatile bool hasFailed;
+
+    private readonly SideDrawer? previous;
+
+    private SideDrawer(SharedContext context, ShaderVariant always, SideDrawer? previous)
+    {
+        (this.context, this.previous) = (context, previous);
+        shaders = new ShaderLibrary(always);
+        thread = new Thread(Run) { IsBackground = true, Name = "Side drawing" };
+        thread.Start();
+    }
+
+    /// <summary>The draws that the next frame hands over, filled before <see cref="Begin"/>.</summary>
+    public List<SideDraw> Draws { get; } = [];
+
+    /// <summary>Whether the second context has failed, after which the window's context draws everything.</summary>
+    public bool HasFailed => hasFailed;
+
+    /// <summary>Starts beside the context current on this thread, where another one can be made.</summary>
+    /// <param name="previous">The drawer whose share reaches the picture just before this one's; the first clears it.</param>
+    public static SideDrawer? Beside(ShaderVariant always, SideDrawer? previous) =>
+        SharedContext.BesideCurrent() is { } context ? new SideDrawer(context, always, previous) : null;
+
+    /// <summary>Clears the picture and draws <see cref="Draws"/> into it, once the sun's depth is in place.</summary>
+    public void Begin(in Frame target)
+    {
+        // What this context has uploaded must be complete before the other reads it.
+        Gl.Flush();
+        frame = target;
+        shadowsDrawn.Reset();
+        drawn.Reset();
+        handedOver.Release();
+    }
+
+    /// <summary>Says that the shadow map is finished and may be read.</summary>
+    public void ShadowsAreDrawn() => shadowsDrawn.Set();
+
+    /// <summary>Waits until the share is in the picture; gives up on the second context if it never comes.</summary>
+    public void WaitUntilDrawn()
+    {
+        if (!drawn.Wait(LongestWait))
+            hasFailed = true;
+    }
+
+    public void Dispose()
+    {
+        isStopping = true;
+        shadowsDrawn.Set();
+        handedOver.Release();
+        if (!thread.Join(LongestWait))
+            return;
+        context.Dispose();
+    }
+
+    private void Run()
+    {
+        if (!context.MakeCurrent())
+        {
+            hasFailed = true;
+            return;
+        }
+        try
+        {
+            while (true)
+            {
+                handedOver.Wait();
+                if (isStopping)
+                    break;
+                DrawFrame();
+                drawn.Set();
+            }
+            FreeAll();
+        }
+        catch (Exception failure)
+        {
+            hasFailed = true;
+            Console.Error.WriteLine($"Drawing on a second thread stopped, and one thread draws on: {failure.Message}");
+        }
+        finally
+        {
+            drawn.Set();
+            context.Release();
+        }
+    }
+
+    private void DrawFrame()
+    {
+        FreeUnused();
+        Attach();
+        Gl.Viewport(0, 0, frame.Width, frame.Height);
+        Gl.DepthMask(1);
+        if (previous is null)
+        {
+            Gl.ClearColor(frame.Clear.R, frame.Clear.G, frame.Clear.B, 1);
+            Gl.Clear(GlEnum.ColorBufferBit | GlEnum.DepthBufferBit);
+        }
+        uniformBuffer ??= new GpuBuffer(GlEnum.UniformBuffer);
+        uniformBuffer.Fill(new ReadOnlySpan<ViewUniforms>(in frame.Uniforms));
+        Gl.BindBufferBase(GlEnum.UniformBuffer, 0, uniformBuffer.Handle);
+        Gl.Enable(GlEnum.DepthTest);
+        Gl.Enable(GlEnum.CullFace);
+        Gl.Disable(GlEnum.Blend);
+        Gl.ActiveTexture(GlEnum.Texture0 + TextureSlot.ShadowMap);
+        Gl.BindTexture(GlEnum.Texture2D, frame.ShadowMap);
+
+        var listed = frame.Uniforms.Listed;
+        foreach (var (key, copies, corners) in Draws)
+        {
+            shaders.Use("Surface", key.Variant, listed);
+            Gl.FrontFace(key.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
+            (corners > key.Mesh.LastingCorners ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);
+            var own = CopiesOf(key.Mesh);
+            own.Array.Bind();
+            own.Buffer.Fill<Instance>(CollectionsMarshal.AsSpan(copies));
+            Gl.DrawElementsInstanced(GlEnum.Triangles, corners, GlEnum.UnsignedInt, null, copies.Count);
+        }
+        Gl.BindVertexArray(0);
+        shadowsDrawn.Wait();
+        previous?.drawn.Wait();
+        Gl.Finish();
+    }
+
+    /// <summary>Arrays are not shared between contexts, so this one keeps its own for every mesh it draws.</summary>
+    private Copies CopiesOf(GpuMesh mesh)
+    {
+        if (copiesOf.TryGetValue(mesh, out var own))
+            return own;
+        var array = new VertexArray();
+        var buffer = new GpuBuffer(GlEnum.ArrayBuffer);
+        mesh.Describe(buffer);
+        return copiesOf[mesh] = new Copies(array, buffer);
+    }
+
+    private void FreeUnused()
+    {
+        freed.Clear();
+        foreach (var (mesh, own) in copiesOf)
+        {
+            if (!mesh.IsDisposed)
+                continue;
+            own.Array.Dispose();
+            own.Buffer.Dispose();
+            freed.Add(mesh);
+        }
+        foreach (var mesh in freed)
+            copiesOf.Remove(mesh);
+    }
+
+    private void FreeAll()
+    {
+        foreach (var own in copiesOf.Values)
+        {
+            own.Array.Dispose();
+            own.Buffer.Dispose();
+        }
+        copiesOf.Clear();
+        uniformBuffer?.Dispose();
+        var handle = framebuffer;
+        if (handle != 0)
+            Gl.DeleteFramebuffers(1, &handle);
+    }
+
+    /// <summary>Framebuffers are not shared either; this one's is pointed afresh whenever the picture is remade.</summary>
+    private void Attach()
+    {
+        if (framebuffer == 0)
+        {
+            uint handle;
+            Gl.GenFramebuffers(1, &handle);
+            framebuffer = handle;
+        }
+        Gl.BindFramebuffer(GlEnum.Framebuffer, framebuffer);
+        var wanted = (frame.Picture, frame.Depth, frame.Width, frame.Height);
+        if (attached == wanted)
+            return;
+        attached = wanted;
+        Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment0, GlEnum.Texture2D, 0, 0);
+        Gl.FramebufferRenderbuffer(GlEnum.Framebuffer, GlEnum.DepthAttachment, GlEnum.Renderbuffer, 0);
+        Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment0, GlEnum.Texture2D, frame.Picture, 0);
+        Gl.FramebufferRenderbuffer(GlEnum.Framebuffer, GlEnum.DepthAttachment, GlEnum.Renderbuffer, frame.Depth);
+    }
+
+    /// <summary>Where the share is drawn, and what it is drawn with.</summary>
+    internal struct Frame
+    {
+        public uint Picture;
+        public uint Depth;
+        public int Width;
+        public int Height;
+        public Color Clear;
+        public uint ShadowMap;
+        public ViewUniforms Uniforms;
+    }
+
+    private sealed record Copies(VertexArray Array, GpuBuffer Buffer);
+}
