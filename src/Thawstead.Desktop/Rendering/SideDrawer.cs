@@ -5,15 +5,16 @@ using Thawstead.Engine.Graphics;
 namespace Thawstead.Desktop.Rendering;
 
 /// <summary>One draw of solids handed to the <see cref="SideDrawer"/>.</summary>
-internal readonly record struct SideDraw(DrawKey Key, List<Instance> Copies, int Corners);
+internal readonly record struct SideDraw(string Shader, DrawKey Key, List<Instance> Copies, int Corners);
 
 /// <summary>
-/// Draws a share of the solids through a second context on a thread of its own, into the same picture and depth.
+/// Draws a share of the solids through a context of its own, on a thread of its own, into the window's picture.
 /// </summary>
 /// <remarks>
 /// Without a graphics card a context works out its corners and sets up its triangles on the thread that calls it,
-/// which is most of a busy frame; two contexts do that on two cores at once. This share is drawn first and is
-/// finished before the window's context draws anything of its own over it.
+/// which is most of a busy frame; several contexts do that on several cores at once. The first clears the picture
+/// before anyone draws; after that, solids may reach it in any order. Each share is finished before the window's
+/// context lets anything see-through reach the picture.
 /// </remarks>
 internal sealed unsafe class SideDrawer : IDisposable
 {
@@ -25,6 +26,8 @@ internal sealed unsafe class SideDrawer : IDisposable
     private readonly SemaphoreSlim handedOver = new(0);
     private readonly ManualResetEventSlim shadowsDrawn = new();
     private readonly ManualResetEventSlim drawn = new(true);
+    private readonly ManualResetEventSlim cleared = new(true);
+    private readonly SideDrawer? first;
     private readonly Dictionary<GpuMesh, Copies> copiesOf = [];
     private readonly List<GpuMesh> freed = [];
     private Frame frame;
@@ -34,11 +37,9 @@ internal sealed unsafe class SideDrawer : IDisposable
     private volatile bool isStopping;
     private volatile bool hasFailed;
 
-    private readonly SideDrawer? previous;
-
-    private SideDrawer(SharedContext context, ShaderVariant always, SideDrawer? previous)
+    private SideDrawer(SharedContext context, ShaderVariant always, SideDrawer? first)
     {
-        (this.context, this.previous) = (context, previous);
+        (this.context, this.first) = (context, first);
         shaders = new ShaderLibrary(always);
         thread = new Thread(Run) { IsBackground = true, Name = "Side drawing" };
         thread.Start();
@@ -47,29 +48,38 @@ internal sealed unsafe class SideDrawer : IDisposable
     /// <summary>The draws that the next frame hands over, filled before <see cref="Begin"/>.</summary>
     public List<SideDraw> Draws { get; } = [];
 
-    /// <summary>Whether the second context has failed, after which the window's context draws everything.</summary>
+    /// <summary>Whether this context has failed, after which the window's context draws everything.</summary>
     public bool HasFailed => hasFailed;
 
     /// <summary>Starts beside the context current on this thread, where another one can be made.</summary>
-    /// <param name="previous">The drawer whose share reaches the picture just before this one's; the first clears it.</param>
-    public static SideDrawer? Beside(ShaderVariant always, SideDrawer? previous) =>
-        SharedContext.BesideCurrent() is { } context ? new SideDrawer(context, always, previous) : null;
+    /// <param name="first">The drawer that clears the picture for the others, or none if this is the one.</param>
+    public static SideDrawer? Beside(ShaderVariant always, SideDrawer? first) =>
+        SharedContext.BesideCurrent() is { } context ? new SideDrawer(context, always, first) : null;
 
-    /// <summary>Clears the picture and draws <see cref="Draws"/> into it, once the sun's depth is in place.</summary>
+    /// <summary>Draws <see cref="Draws"/> into the picture, finishing once the sun's depth is in place.</summary>
     public void Begin(in Frame target)
     {
-        // What this context has uploaded must be complete before the other reads it.
+        // What the window's context has uploaded must be complete before this one reads it.
         Gl.Flush();
         frame = target;
         shadowsDrawn.Reset();
         drawn.Reset();
+        if (first is null)
+            cleared.Reset();
         handedOver.Release();
     }
 
     /// <summary>Says that the shadow map is finished and may be read.</summary>
     public void ShadowsAreDrawn() => shadowsDrawn.Set();
 
-    /// <summary>Waits until the share is in the picture; gives up on the second context if it never comes.</summary>
+    /// <summary>Waits until the first drawer has cleared the picture, before which nothing may be drawn into it.</summary>
+    public void WaitUntilCleared()
+    {
+        if (!(first ?? this).cleared.Wait(LongestWait))
+            hasFailed = true;
+    }
+
+    /// <summary>Waits until the share is in the picture; gives up on this context if it never comes.</summary>
     public void WaitUntilDrawn()
     {
         if (!drawn.Wait(LongestWait))
@@ -80,6 +90,7 @@ internal sealed unsafe class SideDrawer : IDisposable
     {
         isStopping = true;
         shadowsDrawn.Set();
+        cleared.Set();
         handedOver.Release();
         if (!thread.Join(LongestWait))
             return;
@@ -112,6 +123,7 @@ internal sealed unsafe class SideDrawer : IDisposable
         }
         finally
         {
+            cleared.Set();
             drawn.Set();
             context.Release();
         }
@@ -123,24 +135,34 @@ internal sealed unsafe class SideDrawer : IDisposable
         Attach();
         Gl.Viewport(0, 0, frame.Width, frame.Height);
         Gl.DepthMask(1);
-        if (previous is null)
+        // Cleared alone, so that whatever is drawn after may reach the picture in any order.
+        if (first is null)
         {
             Gl.ClearColor(frame.Clear.R, frame.Clear.G, frame.Clear.B, 1);
             Gl.Clear(GlEnum.ColorBufferBit | GlEnum.DepthBufferBit);
+            Gl.Finish();
+            cleared.Set();
         }
+        else
+            first.cleared.Wait();
         uniformBuffer ??= new GpuBuffer(GlEnum.UniformBuffer);
         uniformBuffer.Fill(new ReadOnlySpan<ViewUniforms>(in frame.Uniforms));
         Gl.BindBufferBase(GlEnum.UniformBuffer, 0, uniformBuffer.Handle);
         Gl.Enable(GlEnum.DepthTest);
         Gl.Enable(GlEnum.CullFace);
         Gl.Disable(GlEnum.Blend);
-        Gl.ActiveTexture(GlEnum.Texture0 + TextureSlot.ShadowMap);
-        Gl.BindTexture(GlEnum.Texture2D, frame.ShadowMap);
+        Bind(TextureSlot.ShadowMap, frame.ShadowMap);
+        Bind(TextureSlot.Grain, frame.Grain);
+        Bind(TextureSlot.Marks, frame.Marks);
 
+        // A scene that fills up is drawn before it is finished, so nothing that reads the sun's depth is set up before.
+        shadowsDrawn.Wait();
         var listed = frame.Uniforms.Listed;
-        foreach (var (key, copies, corners) in Draws)
+        foreach (var (shader, key, copies, corners) in Draws)
         {
-            shaders.Use("Surface", key.Variant, listed);
+            if (copies.Count == 0)
+                continue;
+            shaders.Use(shader, key.Variant, listed);
             Gl.FrontFace(key.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
             (corners > key.Mesh.LastingCorners ? Gl.Enable : Gl.Disable)(GlEnum.ClipDistance0);
             var own = CopiesOf(key.Mesh);
@@ -150,8 +172,17 @@ internal sealed unsafe class SideDrawer : IDisposable
         }
         Gl.BindVertexArray(0);
         shadowsDrawn.Wait();
-        previous?.drawn.Wait();
         Gl.Finish();
+        // A texture freed by the window's context lives on while bound here, and its name may come back for another.
+        Bind(TextureSlot.ShadowMap, 0);
+        Bind(TextureSlot.Grain, 0);
+        Bind(TextureSlot.Marks, 0);
+    }
+
+    private static void Bind(int slot, uint texture)
+    {
+        Gl.ActiveTexture(GlEnum.Texture0 + (uint)slot);
+        Gl.BindTexture(GlEnum.Texture2D, texture);
     }
 
     /// <summary>Arrays are not shared between contexts, so this one keeps its own for every mesh it draws.</summary>
@@ -208,10 +239,8 @@ internal sealed unsafe class SideDrawer : IDisposable
         if (attached == wanted)
             return;
         attached = wanted;
-        Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment0, GlEnum.Texture2D, 0, 0);
-        Gl.FramebufferRenderbuffer(GlEnum.Framebuffer, GlEnum.DepthAttachment, GlEnum.Renderbuffer, 0);
         Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment0, GlEnum.Texture2D, frame.Picture, 0);
-        Gl.FramebufferRenderbuffer(GlEnum.Framebuffer, GlEnum.DepthAttachment, GlEnum.Renderbuffer, frame.Depth);
+        Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.DepthAttachment, GlEnum.Texture2D, frame.Depth, 0);
     }
 
     /// <summary>Where the share is drawn, and what it is drawn with.</summary>
@@ -223,6 +252,8 @@ internal sealed unsafe class SideDrawer : IDisposable
         public int Height;
         public Color Clear;
         public uint ShadowMap;
+        public uint Grain;
+        public uint Marks;
         public ViewUniforms Uniforms;
     }
 

@@ -18,8 +18,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly ShadowBatch shadowBatch = new();
     private readonly ShadowBatch stillBatch = new();
     private readonly StillShadows stillShadows = new();
-    private readonly List<Instance> warmFloor = [];
-    private readonly List<Instance> coldFloor = [];
+    private readonly List<List<Instance>> floorParts = [];
     private readonly List<SideDraw> ownShare = [];
     private readonly List<SideDraw> shareable = [];
     private readonly List<long> costs = [];
@@ -43,7 +42,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         // A graphics card sets up triangles itself, so only the processor gains from a second thread.
         while (gpu.IsSoftware && sideDrawers.Count < SideContexts)
         {
-            if (SideDrawer.Beside(gpu.Shaders.Always, sideDrawers.LastOrDefault()) is not { } drawer)
+            if (SideDrawer.Beside(gpu.Shaders.Always, sideDrawers.FirstOrDefault()) is not { } drawer)
                 break;
             sideDrawers.Add(drawer);
         }
@@ -94,6 +93,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 Height = height,
                 Clear = haze,
                 ShadowMap = gpu.Shadows.Texture.Handle,
+                Grain = ground.Grain,
+                Marks = ground.Marks,
                 Uniforms = uniforms,
             };
             foreach (var drawer in sideDrawers)
@@ -117,15 +118,21 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
         else
         {
-            foreach (var (key, copies, corners) in ownShare)
-                Draw("Surface", key, CollectionsMarshal.AsSpan(copies), corners);
-            // The other share was cleared and drawn first; what follows must not reach the picture before it.
-            sideDrawers[^1].WaitUntilDrawn();
+            sideDrawers[0].WaitUntilCleared();
+            foreach (var (shader, key, copies, corners) in ownShare)
+                Draw(shader, key, CollectionsMarshal.AsSpan(copies), corners);
         }
         // The floor has the dearest pixels, so it comes after everything that hides some of them.
-        DrawFloor();
+        if (shared is null)
+            DrawFloor();
         DrawBlended();
         sprites.Draw(scene, frame);
+        // What is see-through must reach the picture after every solid.
+        if (shared is not null)
+        {
+            foreach (var drawer in sideDrawers)
+                drawer.WaitUntilDrawn();
+        }
         camera.OnImageProcessing();
         target.CopyTo(0);
         gpu.End();
@@ -151,7 +158,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
             var corners = CornersOf(key, CollectionsMarshal.AsSpan(copies));
             if (copies.Count == 0 || corners == 0)
                 continue;
-            var draw = new SideDraw(key, copies, corners);
+            var draw = new SideDraw("Surface", key, copies, corners);
+            // Rigs read bones that this context uploads, and burning things its grain.
             if ((key.Variant & (ShaderVariant.Rigged | ShaderVariant.Dissolving)) == 0)
                 shareable.Add(draw);
             else
@@ -185,6 +193,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             sideDrawers[takers[index]].Draws.Add(draw);
             Statistics.CountDraw(draw.Corners / 3 * draw.Copies.Count);
         }
+        ShareFloor(sideDrawers[0].Draws);
     }
 
     private static long Cost(in SideDraw draw) => (long)draw.Corners * draw.Copies.Count;
@@ -301,20 +310,53 @@ internal sealed unsafe class WorldRenderer : IDisposable
         return false;
     }
 
-    /// <summary>Only the floor that may lie under snow works out the glitter, which costs every pixel its share.</summary>
     private void DrawFloor()
     {
         foreach (var (key, copies) in visible.Floor)
         {
-            warmFloor.Clear();
-            coldFloor.Clear();
-            foreach (var copy in copies)
-                (visible.ShowsGlitter && !IsThawed(key.Mesh, copy) ? coldFloor : warmFloor).Add(copy);
-            var glittering = key with { Variant = key.Variant | ShaderVariant.Glittering };
-            Draw("Ground", key, CollectionsMarshal.AsSpan(warmFloor), key.Mesh.Corners);
-            Draw("Ground", glittering, CollectionsMarshal.AsSpan(coldFloor), key.Mesh.Corners);
+            var (warm, cold) = SplitFloor(key.Mesh, copies, 0);
+            Draw("Ground", key, CollectionsMarshal.AsSpan(warm), key.Mesh.Corners);
+            Draw("Ground", Glittering(key), CollectionsMarshal.AsSpan(cold), key.Mesh.Corners);
         }
     }
+
+    /// <summary>
+    /// The floor goes after the share of the first of the other contexts, as it costs the most to fill and the least
+    /// to set up: this context meanwhile sets up its own share.
+    /// </summary>
+    private void ShareFloor(List<SideDraw> draws)
+    {
+        var used = 0;
+        foreach (var (key, copies) in visible.Floor)
+        {
+            var (warm, cold) = SplitFloor(key.Mesh, copies, used);
+            used += 2;
+            foreach (
+                var (shown, part) in (ReadOnlySpan<(DrawKey, List<Instance>)>)[(key, warm), (Glittering(key), cold)]
+            )
+            {
+                if (part.Count == 0)
+                    continue;
+                draws.Add(new SideDraw("Ground", shown, part, key.Mesh.Corners));
+                Statistics.CountDraw(key.Mesh.Corners / 3 * part.Count);
+            }
+        }
+    }
+
+    /// <summary>Only the floor that may lie under snow works out the glitter, which costs every pixel its share.</summary>
+    private (List<Instance> Warm, List<Instance> Cold) SplitFloor(GpuMesh mesh, List<Instance> copies, int firstList)
+    {
+        while (floorParts.Count < firstList + 2)
+            floorParts.Add([]);
+        var (warm, cold) = (floorParts[firstList], floorParts[firstList + 1]);
+        warm.Clear();
+        cold.Clear();
+        foreach (var copy in copies)
+            (visible.ShowsGlitter && !IsThawed(mesh, copy) ? cold : warm).Add(copy);
+        return (warm, cold);
+    }
+
+    private static DrawKey Glittering(DrawKey key) => key with { Variant = key.Variant | ShaderVariant.Glittering };
 
     private void Draw(string shader, DrawKey key, ReadOnlySpan<Instance> copies, int corners)
     {
