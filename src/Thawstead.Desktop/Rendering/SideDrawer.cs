@@ -51,6 +51,9 @@ internal sealed unsafe class SideDrawer : IDisposable
     /// <summary>Whether this context has failed, after which the window's context draws everything.</summary>
     public bool HasFailed => hasFailed;
 
+    /// <summary>Why it failed, when it did.</summary>
+    public string? Failure { get; private set; }
+
     /// <summary>Starts beside the context current on this thread, where another one can be made.</summary>
     /// <param name="first">The drawer that clears the picture for the others, or none if this is the one.</param>
     public static SideDrawer? Beside(ShaderVariant always, SideDrawer? first) =>
@@ -76,14 +79,14 @@ internal sealed unsafe class SideDrawer : IDisposable
     public void WaitUntilCleared()
     {
         if (!(first ?? this).cleared.Wait(LongestWait))
-            hasFailed = true;
+            (Failure, hasFailed) = ("the picture was never cleared", true);
     }
 
     /// <summary>Waits until the share is in the picture; gives up on this context if it never comes.</summary>
     public void WaitUntilDrawn()
     {
         if (!drawn.Wait(LongestWait))
-            hasFailed = true;
+            (Failure, hasFailed) = ("its share never came", true);
     }
 
     public void Dispose()
@@ -101,6 +104,7 @@ internal sealed unsafe class SideDrawer : IDisposable
     {
         if (!context.MakeCurrent())
         {
+            Failure = "its context could not be made current";
             hasFailed = true;
             return;
         }
@@ -118,8 +122,8 @@ internal sealed unsafe class SideDrawer : IDisposable
         }
         catch (Exception failure)
         {
+            Failure = failure.Message;
             hasFailed = true;
-            Console.Error.WriteLine($"Drawing on a second thread stopped, and one thread draws on: {failure.Message}");
         }
         finally
         {
@@ -171,7 +175,6 @@ internal sealed unsafe class SideDrawer : IDisposable
             Gl.DrawElementsInstanced(GlEnum.Triangles, corners, GlEnum.UnsignedInt, null, copies.Count);
         }
         Gl.BindVertexArray(0);
-        shadowsDrawn.Wait();
         Gl.Finish();
         // A texture freed by the window's context lives on while bound here, and its name may come back for another.
         Bind(TextureSlot.ShadowMap, 0);

@@ -25,6 +25,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly List<int> takers = [];
     private readonly List<SideDrawer> sideDrawers = [];
     private ViewUniforms uniforms;
+    private bool isFailureTold;
 
     /// <summary>How much of its share the window's context counts, measured as best on fifteen cores.</summary>
     private const double WindowShareWeight = 0.6;
@@ -76,12 +77,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         UploadBones();
         gpu.Begin(uniforms);
         target.Begin(width, height);
-        var shared =
-            target is SmoothedTarget smoothed
-            && sideDrawers.Count > 0
-            && !sideDrawers.Exists(static drawer => drawer.HasFailed)
-                ? smoothed
-                : null;
+        var shared = target is SmoothedTarget smoothed && AreSidesWell() ? smoothed : null;
         if (shared is not null)
         {
             Share();
@@ -137,6 +133,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
         target.CopyTo(0);
         gpu.End();
         scene.OnCameraRendered(camera);
+    }
+
+    /// <summary>Whether the other contexts may draw this frame; once one fails, this one draws everything.</summary>
+    private bool AreSidesWell()
+    {
+        if (sideDrawers.Find(static drawer => drawer.HasFailed) is not { } failed)
+            return sideDrawers.Count > 0;
+        if (!isFailureTold)
+            Log.Warning($"Drawing on one thread from now on, as another stopped: {failed.Failure}");
+        isFailureTold = true;
+        return false;
     }
 
     public void Dispose()
