@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Thawstead.Desktop.OpenGl;
 using Thawstead.Engine.Graphics;
 
@@ -11,22 +12,44 @@ internal sealed unsafe class ShadowMap
 
     /// <summary>Where the map lies, fitted afresh by <see cref="Fit"/> each frame.</summary>
     public ShadowFit Area => fit;
-    private readonly uint framebuffer;
     private readonly uint stillFramebuffer;
     private readonly GpuTexture still;
+
+    // Two, drawn in turn, so that what draws before this frame's is done may read the last one's.
+    private readonly GpuTexture[] depths;
+    private readonly uint[] framebuffers;
+    private int drawing;
+    private Drawn last;
 
     public ShadowMap(int size)
     {
         this.size = size;
         fit = new ShadowFit(size);
-        Texture = GpuTexture.ForShadows(size);
+        depths = [GpuTexture.ForShadows(size), GpuTexture.ForShadows(size)];
+        framebuffers = [FramebufferOf(depths[0]), FramebufferOf(depths[1])];
         still = GpuTexture.ForShadows(size);
-        framebuffer = FramebufferOf(Texture);
         stillFramebuffer = FramebufferOf(still);
     }
 
-    /// <summary>The depth of everything; <see cref="BeginStill"/> keeps what stands still apart.</summary>
-    public GpuTexture Texture { get; }
+    /// <summary>The depth of everything, once <see cref="Begin"/> has started it; <see cref="BeginStill"/> keeps what stands still apart.</summary>
+    public GpuTexture Texture => depths[drawing];
+
+    /// <summary>The depth drawn next, by <see cref="Begin"/>.</summary>
+    public GpuTexture Next => depths[1 - drawing];
+
+    /// <summary>
+    /// The depth drawn last, to be read before this frame's is drawn: only if it lies where this frame's will, and was
+    /// drawn for this world at most a step ago, as the world may have been stepped far or filled anew since.
+    /// </summary>
+    public bool TryGetLast(World world, in ViewUniforms uniforms, [NotNullWhen(true)] out GpuTexture? texture)
+    {
+        var holds =
+            last.World == world
+            && world.Clock.Frame - last.Step is 0 or 1
+            && last.WorldToShadow == uniforms.WorldToShadow;
+        texture = holds ? depths[drawing] : null;
+        return holds;
+    }
 
     public void Fit(Camera camera, in FrameView frame, Vector3 towardsSun, ref ViewUniforms uniforms) =>
         fit.Fit(camera, frame, towardsSun, ref uniforms);
@@ -40,14 +63,18 @@ internal sealed unsafe class ShadowMap
     }
 
     /// <summary>Starts the frame's depth from that of what stands still, for what moves to be added.</summary>
-    public void Begin()
+    public void Begin(in ViewUniforms uniforms, World world)
     {
+        drawing = 1 - drawing;
+        last = new Drawn(uniforms.WorldToShadow, world, world.Clock.Frame);
         Gl.BindFramebuffer(GlEnum.ReadFramebuffer, stillFramebuffer);
-        Gl.BindFramebuffer(GlEnum.DrawFramebuffer, framebuffer);
+        Gl.BindFramebuffer(GlEnum.DrawFramebuffer, framebuffers[drawing]);
         Gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, GlEnum.DepthBufferBit, GlEnum.Nearest);
-        Gl.BindFramebuffer(GlEnum.Framebuffer, framebuffer);
+        Gl.BindFramebuffer(GlEnum.Framebuffer, framebuffers[drawing]);
         Gl.Viewport(0, 0, size, size);
     }
+
+    private readonly record struct Drawn(Matrix4x4 WorldToShadow, World? World, long Step);
 
     private static uint FramebufferOf(GpuTexture depth)
     {

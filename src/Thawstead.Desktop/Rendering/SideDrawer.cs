@@ -24,8 +24,8 @@ internal sealed unsafe class SideDrawer : IDisposable
     private readonly ShaderLibrary shaders;
     private readonly Thread thread;
     private readonly SemaphoreSlim handedOver = new(0);
-    private readonly ManualResetEventSlim shadowsDrawn = new();
     private readonly ManualResetEventSlim drawn = new(true);
+    private readonly ManualResetEventSlim shadowsDrawn = new(true);
     private readonly ManualResetEventSlim cleared = new(true);
     private readonly SideDrawer? first;
     private readonly Dictionary<GpuMesh, Copies> copiesOf = [];
@@ -59,20 +59,21 @@ internal sealed unsafe class SideDrawer : IDisposable
     public static SideDrawer? Beside(ShaderVariant always, SideDrawer? first) =>
         SharedContext.BesideCurrent() is { } context ? new SideDrawer(context, always, first) : null;
 
-    /// <summary>Draws <see cref="Draws"/> into the picture, finishing once the sun's depth is in place.</summary>
+    /// <summary>Draws <see cref="Draws"/> into the picture.</summary>
     public void Begin(in Frame target)
     {
         // What the window's context has uploaded must be complete before this one reads it.
         Gl.Flush();
         frame = target;
-        shadowsDrawn.Reset();
         drawn.Reset();
+        if (target.WaitsForShadows)
+            shadowsDrawn.Reset();
         if (first is null)
             cleared.Reset();
         handedOver.Release();
     }
 
-    /// <summary>Says that the shadow map is finished and may be read.</summary>
+    /// <summary>Says that this frame's sun depth is finished and may be read.</summary>
     public void ShadowsAreDrawn() => shadowsDrawn.Set();
 
     /// <summary>Waits until the first drawer has cleared the picture, before which nothing may be drawn into it.</summary>
@@ -159,7 +160,8 @@ internal sealed unsafe class SideDrawer : IDisposable
         Bind(TextureSlot.Grain, frame.Grain);
         Bind(TextureSlot.Marks, frame.Marks);
 
-        // A scene that fills up is drawn before it is finished, so nothing that reads the sun's depth is set up before.
+        // A scene that fills up is drawn before it is finished, so nothing that reads this frame's sun depth is set
+        // up before the depth is done.
         shadowsDrawn.Wait();
         var listed = frame.Uniforms.Listed;
         foreach (var (shader, key, copies, corners) in Draws)
@@ -255,6 +257,7 @@ internal sealed unsafe class SideDrawer : IDisposable
         public int Height;
         public Color Clear;
         public uint ShadowMap;
+        public bool WaitsForShadows;
         public uint Grain;
         public uint Marks;
         public ViewUniforms Uniforms;

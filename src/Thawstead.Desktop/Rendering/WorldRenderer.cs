@@ -77,8 +77,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         UploadBones();
         gpu.Begin(uniforms);
         target.Begin(width, height);
-        var shared = target is SmoothedTarget smoothed && AreSidesWell() ? smoothed : null;
-        if (shared is not null)
+        var shared = target as SmoothedTarget;
+        // The others read the sun's depth of the frame before where it still holds, so as not to wait for this frame's.
+        var lastShadows = default(GpuTexture);
+        var isShadowWaited = shared is not null && !gpu.Shadows.TryGetLast(world, uniforms, out lastShadows);
+        if (shared is not null && AreSidesWell())
         {
             Share();
             var share = new SideDrawer.Frame
@@ -88,7 +91,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 Width = width,
                 Height = height,
                 Clear = haze,
-                ShadowMap = gpu.Shadows.Texture.Handle,
+                ShadowMap = (lastShadows ?? gpu.Shadows.Next).Handle,
+                WaitsForShadows = isShadowWaited,
                 Grain = ground.Grain,
                 Marks = ground.Marks,
                 Uniforms = uniforms,
@@ -96,8 +100,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
             foreach (var drawer in sideDrawers)
                 drawer.Begin(share);
         }
-        DrawShadows();
-        if (shared is not null)
+        else
+            shared = null;
+        DrawShadows(world);
+        if (shared is not null && isShadowWaited)
         {
             // Drawing runs only when flushed, so the map is complete only once the processor has finished it.
             Gl.Finish();
@@ -231,7 +237,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Gl.TexBuffer(GlEnum.TextureBuffer, GlEnum.Rgba32F, boneBuffer.Handle);
     }
 
-    private void DrawShadows()
+    private void DrawShadows(World world)
     {
         Gl.Enable(GlEnum.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
@@ -241,7 +247,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             DrawCasters(visible.StillCasters, stillBatch);
             stillShadows.Remember(visible.StillCasters, uniforms.WorldToShadow);
         }
-        gpu.Shadows.Begin();
+        gpu.Shadows.Begin(uniforms, world);
         DrawCasters(visible.Casters, shadowBatch);
         Gl.Disable(GlEnum.PolygonOffsetFill);
     }
