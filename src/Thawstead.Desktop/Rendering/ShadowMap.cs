@@ -43,12 +43,8 @@ internal sealed unsafe class ShadowMap
     /// </summary>
     public bool TryGetLast(World world, in ViewUniforms uniforms, [NotNullWhen(true)] out GpuTexture? texture)
     {
-        var holds =
-            last.World == world
-            && world.Clock.Frame - last.Step is 0 or 1
-            && last.WorldToShadow == uniforms.WorldToShadow;
-        texture = holds ? depths[drawing] : null;
-        return holds;
+        texture = last.Holds(world, uniforms.WorldToShadow) ? depths[drawing] : null;
+        return texture is not null;
     }
 
     public void Fit(Camera camera, in FrameView frame, Vector3 towardsSun, ref ViewUniforms uniforms) =>
@@ -74,7 +70,13 @@ internal sealed unsafe class ShadowMap
         Gl.Viewport(0, 0, size, size);
     }
 
-    private readonly record struct Drawn(Matrix4x4 WorldToShadow, World? World, long Step);
+    /// <summary>Where a depth was drawn, for which world, and at which of its steps.</summary>
+    internal readonly record struct Drawn(Matrix4x4 WorldToShadow, World? World, long Step)
+    {
+        /// <summary>Whether a frame of this world, now, would draw the same depth but for what moved in a step.</summary>
+        public bool Holds(World world, in Matrix4x4 worldToShadow) =>
+            World == world && world.Clock.Frame - Step is 0 or 1 && WorldToShadow == worldToShadow;
+    }
 
     private static uint FramebufferOf(GpuTexture depth)
     {
