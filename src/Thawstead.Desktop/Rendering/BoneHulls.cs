@@ -32,7 +32,7 @@ internal static class BoneHulls
                 byBone[bone] = [corner];
         }
 
-        var shape = new Shape();
+        var shape = new DepthFaces();
         foreach (var (bone, faces) in byBone)
         {
             var points = new List<Vector3>();
@@ -86,25 +86,6 @@ internal static class BoneHulls
             return b + (c - b) * ((d4 - d3) / (d4 - d3 + (d5 - d6)));
         var scale = 1 / (va + vb + vc);
         return a + ab * (vb * scale) + ac * (vc * scale);
-    }
-
-    private sealed class Shape
-    {
-        private readonly Dictionary<DepthVertex, uint> indexOf = [];
-        private readonly List<DepthVertex> vertices = [];
-        private readonly List<uint> corners = [];
-
-        public void Add(DepthVertex vertex)
-        {
-            if (!indexOf.TryGetValue(vertex, out var index))
-            {
-                indexOf[vertex] = index = (uint)vertices.Count;
-                vertices.Add(vertex);
-            }
-            corners.Add(index);
-        }
-
-        public (DepthVertex[], uint[]) Finish() => ([.. vertices], [.. corners]);
     }
 
     /// <summary>The faces on one bone, as pieces that are each a hull or left as they were.</summary>

@@ -18,3 +18,23 @@ internal readonly record struct DepthVertex(Vector3 Position, uint FinishAndBone
         VertexArray.Bytes(3, Size, 12, normalized: false);
     }
 }
+
+/// <summary>Faces as the sun sees them, each corner kept once and named three to a face.</summary>
+internal sealed class DepthFaces(int capacity = 0)
+{
+    private readonly Dictionary<DepthVertex, uint> indexOf = new(capacity);
+    private readonly List<DepthVertex> vertices = new(capacity);
+    private readonly List<uint> corners = new(capacity);
+
+    public void Add(DepthVertex vertex)
+    {
+        if (!indexOf.TryGetValue(vertex, out var index))
+        {
+            indexOf[vertex] = index = (uint)vertices.Count;
+            vertices.Add(vertex);
+        }
+        corners.Add(index);
+    }
+
+    public (DepthVertex[] Vertices, uint[] Corners) Finish() => ([.. vertices], [.. corners]);
+}

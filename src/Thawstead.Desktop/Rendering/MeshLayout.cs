@@ -86,15 +86,9 @@ internal sealed class MeshLayout
         List<uint> lasting
     )
     {
-        var indexOf = new Dictionary<DepthVertex, uint>(lasting.Count / 4);
-        var corners = new uint[lasting.Count];
-        for (var corner = 0; corner < corners.Length; corner++)
-        {
-            var vertex = DepthVertex.From(merged[(int)lasting[corner]]);
-            if (!indexOf.TryGetValue(vertex, out var index))
-                indexOf[vertex] = index = (uint)indexOf.Count;
-            corners[corner] = index;
-        }
-        return ([.. indexOf.Keys], corners);
+        var faces = new DepthFaces(lasting.Count / 4);
+        foreach (var corner in lasting)
+            faces.Add(DepthVertex.From(merged[(int)corner]));
+        return faces.Finish();
     }
 }

@@ -22,19 +22,15 @@ internal sealed class RigShadow
 
     private RigShadow(Mesh mesh)
     {
-        var indexOf = new Dictionary<DepthVertex, uint>();
-        List<uint> corners = [];
+        var faces = new DepthFaces();
         var source = mesh.Vertices;
         for (var corner = 0; corner < source.Length; corner++)
         {
-            if (source[corner - corner % 3].Finish is Finish.SnowCap or Finish.Blossom)
-                continue;
-            var vertex = new DepthVertex(source[corner].Position, (uint)source[corner].Bone << 8);
-            if (!indexOf.TryGetValue(vertex, out var index))
-                indexOf[vertex] = index = (uint)indexOf.Count;
-            corners.Add(index);
+            if (source[corner - corner % 3].Finish is not (Finish.SnowCap or Finish.Blossom))
+                faces.Add(new DepthVertex(source[corner].Position, (uint)source[corner].Bone << 8));
         }
-        var plain = new Shape([.. indexOf.Keys], [.. corners]);
+        var (vertices, corners) = faces.Finish();
+        var plain = new Shape(vertices, corners);
         current = plain;
         // The hulls take tens of milliseconds a rig, which a launch would wait for. They are worked out one after
         // another, on one core, and until then the faces cast as they are.

@@ -62,8 +62,6 @@ internal sealed unsafe class SideDrawer : IDisposable
     /// <summary>Draws <see cref="Draws"/> into the picture.</summary>
     public void Begin(in Frame target)
     {
-        // What the window's context has uploaded must be complete before this one reads it.
-        Gl.Flush();
         frame = target;
         drawn.Reset();
         if (target.WaitsForShadows)

@@ -97,6 +97,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 Marks = ground.Marks,
                 Uniforms = uniforms,
             };
+            // What this context has uploaded must be complete before the others read it.
+            Gl.Flush();
             foreach (var drawer in sideDrawers)
                 drawer.Begin(share);
         }
@@ -158,7 +160,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             drawer.Dispose();
     }
 
-    /// <summary>Splits the solids into shares of about as many corners, the rigs and burning things kept here.</summary>
+    /// <summary>Splits the solids into shares of about as many corners, the rigs kept here.</summary>
     private void Share()
     {
         ownShare.Clear();
@@ -172,8 +174,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
             if (copies.Count == 0 || corners == 0)
                 continue;
             var draw = new SideDraw("Surface", key, copies, corners);
-            // Rigs read bones that this context uploads, and burning things its grain.
-            if ((key.Variant & (ShaderVariant.Rigged | ShaderVariant.Dissolving)) == 0)
+            // Rigs read the bones that this context uploads.
+            if ((key.Variant & ShaderVariant.Rigged) == 0)
                 shareable.Add(draw);
             else
             {
@@ -186,8 +188,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         costs.Clear();
         foreach (var draw in shareable)
             costs.Add(Cost(draw));
-        takers.Clear();
-        takers.AddRange(Enumerable.Repeat(0, costs.Count));
+        CollectionsMarshal.SetCount(takers, costs.Count);
         Shares.Deal(
             CollectionsMarshal.AsSpan(costs),
             own,
