@@ -24,6 +24,13 @@ public sealed class KeyValueStore
         IsSealed = file.IsBlocked;
     }
 
+    private KeyValueStore(SortedList<string, byte[]> values)
+    {
+        file = new StoreFile(new MemoryFolder(), "read");
+        this.values = values;
+        IsSealed = true;
+    }
+
     public Recovery Recovery { get; }
 
     /// <summary>Whether the file is closed to this launch; values still change in memory.</summary>
@@ -55,15 +62,25 @@ public sealed class KeyValueStore
     /// <summary>The store as its file holds it; equal stores give equal bytes.</summary>
     public byte[] Export() => StoreFormat.Compose(values);
 
-    /// <summary>Puts a readable store in the file for the next launch, keeps this one as the backup, and seals.</summary>
-    public bool TryImport(byte[] content)
+    /// <summary>The store that the bytes hold, to be looked into and never written; none when they hold no store.</summary>
+    public static KeyValueStore? Read(ReadOnlyMemory<byte> content) =>
+        StoreFormat.Parse(content) is { } values ? new KeyValueStore(values) : null;
+
+    /// <summary>
+    /// Puts a readable store in the file for the next launch and seals. This one becomes the backup, and is also kept
+    /// under a name of its own that nothing writes over, since the next launch renews the backup from the new store.
+    /// </summary>
+    /// <returns>The name the replaced store is kept under, or none when nothing was written.</returns>
+    public string? TryImport(byte[] content)
     {
         if (file.IsBlocked || StoreFormat.Parse(content) is null)
-            return false;
-        file.WriteBackup(Export());
+            return null;
+        var old = Export();
+        var keptName = file.Keep(old, "replaced");
+        file.WriteBackup(old);
         file.Write(content, durable: true);
         Seal();
-        return true;
+        return keptName;
     }
 
     public void Seal() => IsSealed = true;

@@ -23,6 +23,20 @@ internal sealed class StoreFile(IDataFolder folder, string stem)
 
     public void WriteBackup(ReadOnlySpan<byte> content) => folder.Write(backupName, content, durable: true);
 
+    /// <summary>Writes a copy under the first free name of its kind, and gives that name.</summary>
+    public string Keep(ReadOnlySpan<byte> content, string kind)
+    {
+        var keptName = FreeName(kind);
+        folder.Write(keptName, content, durable: true);
+        return keptName;
+    }
+
+    private string FreeName(string kind) =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{stem}.{kind}-{number}.json")
+            .First(candidate => !folder.Exists(candidate));
+
     private SortedList<string, byte[]>? ReadOrSetAside(string file)
     {
         if (!folder.Exists(file))
@@ -43,10 +57,7 @@ internal sealed class StoreFile(IDataFolder folder, string stem)
     private void SetAside(string file)
     {
         foundDamage = true;
-        var keptName = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => $"{stem}.damaged-{number}.json")
-            .First(candidate => !folder.Exists(candidate));
+        var keptName = FreeName("damaged");
         try
         {
             folder.Rename(file, keptName);

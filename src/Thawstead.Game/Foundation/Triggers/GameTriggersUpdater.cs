@@ -7,7 +7,7 @@ namespace Thawstead.Game.Foundation.Triggers;
 /// <summary>Restores the triggers, wires the pending ones to what they watch, polls them, and saves each firing.</summary>
 public sealed class GameTriggersUpdater : ITickable
 {
-    private const string SaveKey = "GameTriggers";
+    public const string SaveKey = "GameTriggers";
     private const int SaveListenerOrder = -1_000_000;
 
     private readonly GameTrigger[] gameTriggers;

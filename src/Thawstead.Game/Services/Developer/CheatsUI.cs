@@ -136,7 +136,7 @@ public sealed class CheatsUI(GameSettings gameSettings) : Component
             FileRoot.Children[index].Destroy();
         if (await uploadTestData.GetFiles() is not { } files)
         {
-            Notice.Text = "The list of saves could not be had.";
+            Notice.Text = $"The list of saves could not be had: {uploadTestData.Problem}";
             return;
         }
         foreach (var file in files)
@@ -146,7 +146,7 @@ public sealed class CheatsUI(GameSettings gameSettings) : Component
             row.Label.Text = file.Title;
             row.Button.Clicked += () => DownloadAsync(file).Forget();
         }
-        Notice.Text = files.Length == 0 ? "The server holds no saves." : "";
+        Notice.Text = uploadTestData.Problem ?? (files.Length == 0 ? "The server holds no saves." : "");
     }
 
     private async Task UploadAsync()
@@ -162,6 +162,6 @@ public sealed class CheatsUI(GameSettings gameSettings) : Component
         // This launch has sealed its save; the camp in memory plays on until the restart.
         Notice.Text = await uploadTestData.DownloadFile(file.Id)
             ? $"{file.Title} is in place. Restart the game to load it."
-            : $"{file.Title} could not be downloaded; the save is as it was.";
+            : $"{file.Title} could not be downloaded; the save is as it was. {uploadTestData.Problem}";
     }
 }

@@ -1,6 +1,7 @@
 using System.Net.Http.Headers;
 using System.Text.Json;
 using Thawstead.Engine.Storage;
+using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Foundation.Settings;
 
 namespace Thawstead.Game.Services.Developer;
@@ -13,6 +14,9 @@ public sealed class UploadTestData(World world, AppSettings settings)
     /// <summary>A save is a few hundred kilobytes at most; anything much larger is not one.</summary>
     public const int LargestSave = 4 << 20;
 
+    /// <summary>Rows beyond this would stall the panel while they are made, and nobody reads them.</summary>
+    public const int MostFiles = 200;
+
     private static readonly JsonSerializerOptions ListOptions = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -24,6 +28,9 @@ public sealed class UploadTestData(World world, AppSettings settings)
 
     /// <summary>Whether a download replaced the save; from then on this launch writes none, and a restart loads it.</summary>
     public bool IsDownloaded { get; private set; }
+
+    /// <summary>What went wrong with the last list or download, or what of it was left out; none when all went well.</summary>
+    public string? Problem { get; private set; }
 
     private string BaseAddress => settings.FileServerAddress.TrimEnd('/');
 
@@ -61,6 +68,7 @@ public sealed class UploadTestData(World world, AppSettings settings)
     /// <summary>The server's list, or none when it cannot be had.</summary>
     public async Task<UploadFileData[]?> GetFiles()
     {
+        Problem = null;
         UploadFileData[]? files = null;
         var failure = await Request(
             "/list_files",
@@ -74,15 +82,25 @@ public sealed class UploadTestData(World world, AppSettings settings)
                 return files is null ? "The list of saves is not a list." : null;
             }
         );
-        if (failure is null)
+        if (failure is not null)
+        {
+            Fail(failure);
+            return null;
+        }
+        if (files!.Length <= MostFiles)
             return files;
-        Log.Error(failure);
-        return null;
+        Problem = $"The server lists {files.Length} saves; only the first {MostFiles} are shown.";
+        Log.Warning(Problem);
+        return files[..MostFiles];
     }
 
     /// <summary>Puts a save of the server in place for the next launch; true when it was written.</summary>
     public async Task<bool> DownloadFile(string fileId)
     {
+        Problem = null;
+        // These would be read as steps within the path, and ask for another address than a save's.
+        if (fileId is "" or "." or "..")
+            return Fail($"'{fileId}' names no save on the server, so nothing is downloaded.");
         var path = "/download/" + Uri.EscapeDataString(fileId);
         byte[]? content = null;
         var failure = await Request(
@@ -97,30 +115,34 @@ public sealed class UploadTestData(World world, AppSettings settings)
             }
         );
         if (failure is not null)
-        {
-            Log.Error(failure);
-            return false;
-        }
+            return Fail(failure);
+        if (KeyValueStore.Read(content) is not { } camp || !CampSave.IsCamp(camp))
+            return Fail($"{path}: what arrived is not a camp of this game, so the save stays as it was.");
+        string? keptName;
         try
         {
-            // The store checks that it is a save, keeps the old one as the backup, and writes nothing more.
-            if (!Save.TryImport(content!))
-            {
-                Log.Error($"{path}: what arrived is not a readable save, so the save stays as it was.");
-                return false;
-            }
+            // The store keeps the old camp aside and as the backup, and writes nothing more this launch.
+            keptName = Save.TryImport(content!);
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
-            Log.Error($"Failed to save the file. Error: {exception.Message}");
-            return false;
+            return Fail($"Failed to save the file. Error: {exception.Message}");
         }
+        if (keptName is null)
+            return Fail($"{path}: the save cannot be written over, so it stays as it was.");
         IsDownloaded = true;
-        Log.Info($"File successfully downloaded and saved to {SavePath}.");
+        Log.Info($"File successfully downloaded and saved to {SavePath}. The camp it replaced is kept as {keptName}.");
         return true;
     }
 
     private string Address(string path) => BaseAddress + path;
+
+    private bool Fail(string problem)
+    {
+        Problem = problem;
+        Log.Error(problem);
+        return false;
+    }
 
     private static string? Failure(HttpResponseMessage response) =>
         response.IsSuccessStatusCode ? null : $"HTTP Error: {(int)response.StatusCode} {response.ReasonPhrase}";

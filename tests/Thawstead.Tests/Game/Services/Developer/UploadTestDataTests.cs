@@ -27,9 +27,13 @@ public sealed class UploadTestDataTests
         Assert.Equal(onDisk, server.Saves[file.Id]);
 
         using var away = Launch(server.Address);
+        away.Get<MoneyService>().AddGems(40);
+        away.Run(0.5f);
         var exchange = away.Get<UploadTestData>();
         Assert.True(Await(away, exchange.DownloadFile(file.Id)));
         Assert.True(exchange.IsDownloaded);
+        Assert.Equal(40, new KeyValueStore(away.Folder, "save.backup").Load<int>("gems_amount"));
+        Assert.Contains(away.Test.Entries, entry => entry.Text.Contains("save.replaced-1.json"));
 
         // What this launch still does must not overwrite the download, not even at quitting.
         away.Get<MoneyService>().AddGems(5);
@@ -38,7 +42,11 @@ public sealed class UploadTestDataTests
         Assert.Equal(home.Get<MoneyService>().Gems, away.Get<MoneyService>().Gems);
         Assert.True(away.Get<IEstateFactory>().Get("WORK_BENCH_1").IsBought);
         Assert.True(away.Get<IEstateFactory>().Get("WOOD_STORAGE_1").IsBought);
-        Assert.True(away.Folder.Exists("save.backup.json"));
+
+        // The camp that the download replaced outlives the backups of the one that came.
+        away.Run(70);
+        away.Restart();
+        Assert.Equal(40, new KeyValueStore(away.Folder, "save.replaced-1").Load<int>("gems_amount"));
     }
 
     [Fact]
@@ -57,6 +65,10 @@ public sealed class UploadTestDataTests
             { "no save at all", 200, "<html>not here</html>" },
             { "a cut-off save", 200, "{\"gems_amount\":" },
             { "an absurd size", 200, new string(' ', UploadTestData.LargestSave + 1) },
+            { "an empty object", 200, "{}" },
+            { "another program's settings", 200, "{\"volume\": 3, \"theme\": \"dark\"}" },
+            { "a camp that never ran a frame", 200, "{\"gems_amount\": 5, \"GameTriggers\": {}}" },
+            { "triggers that are no triggers", 200, "{\"GameTriggers\": [true]}" },
         };
 
     [Theory]
@@ -77,6 +89,54 @@ public sealed class UploadTestDataTests
         game.Get<MoneyService>().AddGems(1);
         game.Run(0.5f);
         Assert.NotEqual(before, game.Folder.Read(UploadTestData.SaveFileName));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(".")]
+    [InlineData("..")]
+    public void AnIdThatNamesNoFileIsRefusedWithoutAsking(string id)
+    {
+        var asked = 0;
+        using var server = new LoopbackServer(_ =>
+        {
+            Interlocked.Increment(ref asked);
+            return (200, "{\"GameTriggers\": {\"FirstLaunch\": true}}");
+        });
+        using var game = Launch(server.Address);
+        game.Run(0.5f);
+        var before = game.Folder.Read(UploadTestData.SaveFileName);
+
+        Assert.False(Await(game, game.Get<UploadTestData>().DownloadFile(id)));
+        Assert.Equal(0, asked);
+        Assert.Contains(game.Test.Entries, entry => entry.Level == LogLevel.Error && entry.Text.Contains("no save"));
+        Assert.Equal(before, game.Folder.Read(UploadTestData.SaveFileName));
+    }
+
+    [Fact]
+    public void AHugeListIsCutToWhatThePanelCanShowAndSaysSo()
+    {
+        var rows = Enumerable
+            .Range(1, 60_000)
+            .Select(number => $"{{\"id\": \"{number}\", \"title\": \"camp {number}\"}}");
+        using var server = new LoopbackServer(_ => (200, $"[{string.Join(',', rows)}]"));
+        using var game = Launch(server.Address);
+        game.Run(0.5f);
+
+        var files = Await(game, game.Get<UploadTestData>().GetFiles())!;
+        Assert.Equal(UploadTestData.MostFiles, files.Length);
+        Assert.Equal(("1", "camp 1"), (files[0].Id, files[0].Title));
+        Assert.Contains(game.Test.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("60000"));
+
+        var panel = game.World.Scenes.Find<CheatsUI>()!;
+        // The panel is shut until its gear is tapped.
+        for (var node = panel.FilePanel.Parent; node is not null; node = node.Parent)
+            node.Active = true;
+        panel.OnSavesClick();
+        Assert.True(panel.FilePanel.ActiveInTree, panel.Notice.Text);
+        Await(game, () => panel.FileRoot.Children.Count > 0);
+        Assert.Equal(UploadTestData.MostFiles, panel.FileRoot.Children.Count);
+        Assert.Contains("60000", panel.Notice.Text);
     }
 
     [Theory]
@@ -148,14 +208,16 @@ public sealed class UploadTestDataTests
         return task.Result;
     }
 
-    private static void Await(TestGame game, Task task)
+    private static void Await(TestGame game, Task task) => Await(game, () => task.IsCompleted);
+
+    private static void Await(TestGame game, Func<bool> isOver)
     {
         var stopwatch = System.Diagnostics.Stopwatch.StartNew();
-        while (!task.IsCompleted && stopwatch.Elapsed < TimeSpan.FromSeconds(20))
+        while (!isOver() && stopwatch.Elapsed < TimeSpan.FromSeconds(20))
         {
             game.Test.Step();
             Thread.Sleep(1);
         }
-        Assert.True(task.IsCompleted, "the exchange never ended");
+        Assert.True(isOver(), "the exchange never ended");
     }
 }
