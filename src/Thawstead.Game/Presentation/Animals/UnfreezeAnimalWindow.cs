@@ -1,4 +1,5 @@
 using Thawstead.Engine.Ui;
+using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Windows;
 
 namespace Thawstead.Game.Presentation.Animals;
@@ -13,9 +14,12 @@ public sealed class UnfreezeAnimalWindow : Window
 
     public void Set(int adsCount)
     {
-        // The format as first found: a later number must not be written over an earlier one.
-        defaultFormat ??= Label.Text;
-        Label.Text = defaultFormat.Replace("{0}", $"{adsCount}", StringComparison.Ordinal);
+        // The language may have changed since the last thaw, so a localized text is looked up anew each time;
+        // a fixed one is kept as first found, since the number written in replaces it.
+        var format = Label.Node.Get<LocalizedLabel>() is { } localized
+            ? LocalizationStrings.Instance.GetLocalizedString(localized.LocalizationKey)
+            : defaultFormat ??= Label.Text;
+        Label.Text = format.Replace("{0}", $"{adsCount}", StringComparison.Ordinal);
     }
 
     public void OnClick() => Hide().Forget();

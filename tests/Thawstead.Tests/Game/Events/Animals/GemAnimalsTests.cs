@@ -1,5 +1,6 @@
 using Thawstead.Content.Settings;
 using Thawstead.Game.Events.Animals;
+using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Ads;
 using Thawstead.Game.Presentation.Animals;
 using Thawstead.Game.Presentation.Gems;
@@ -63,6 +64,25 @@ public sealed class GemAnimalsTests : IDisposable
         game.Run(3);
         Assert.False(Fox.IsFrozen);
         Assert.True(ShippedTriggers.Current.AnimalThaws[0].Happened);
+    }
+
+    [Fact]
+    public void EachThawSaysItsCountInTheLanguageOfTheMoment()
+    {
+        var (window, ads) = (game.Get<UnfreezeAnimalWindow>(), game.Get<AdsCounter>());
+        ads.OnAdsWatched();
+        game.Run(1);
+        Assert.Equal("The ice is cracking!\nAds watched: 1", window.Label.Text);
+        window.OnClick();
+        game.Run(3);
+
+        LocalizationStrings.Instance.SetLanguage("German");
+        while (!window.IsShown)
+        {
+            ads.OnAdsWatched();
+            game.Run(1);
+        }
+        Assert.Equal("Das Eis bricht!\nGesehene Werbungen: 4", window.Label.Text);
     }
 
     [Fact]
