@@ -1,6 +1,7 @@
 using Thawstead.Content;
 using Thawstead.Engine.Composition;
 using Thawstead.Game.Economy.Estates;
+using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Foundation.Settings;
 
@@ -12,6 +13,8 @@ public sealed class StagedGame : IDisposable
     private const float FrameTime = 1 / 30f;
     private const float LoadingScreenSeconds = 1.5f;
     private const int MostLoadingFrames = 600;
+    private const float StoryGlance = 0.5f;
+    private const float MostStorySeconds = 240;
     private readonly Container container;
 
     public StagedGame(World world, string? language)
@@ -36,6 +39,18 @@ public sealed class StagedGame : IDisposable
     {
         for (var frame = 0; frame < seconds / FrameTime; frame++)
             World.Step(FrameTime);
+    }
+
+    /// <summary>Lets every scene of the story whose moment has come play to its end, as a player watching would.</summary>
+    public void WatchTheStory(string moment, float mostSeconds = MostStorySeconds)
+    {
+        var story = Get<CutsceneLauncher>();
+        for (var seconds = 0f; story.IsBehind; seconds += StoryGlance)
+        {
+            if (seconds > mostSeconds)
+                throw new InvalidOperationException($"The story is still playing at {moment}.");
+            Run(StoryGlance);
+        }
     }
 
     /// <summary>Buys an estate for nothing, after all that it needs.</summary>

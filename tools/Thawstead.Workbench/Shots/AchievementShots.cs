@@ -3,6 +3,7 @@ using Thawstead.Game.Economy.PassiveUpgrades;
 using Thawstead.Game.Economy.Statistics;
 using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Presentation.Achievements;
+using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.PassiveUpgrades;
 
 namespace Thawstead.Workbench.Shots;
@@ -14,14 +15,19 @@ public sealed class AchievementShots : IShotScript
     {
         using var game = photographer.LaunchGame();
         game.Buy("STONE_STORAGE_1");
+        // A scene of the story puts the HUD away, and the banner with it.
+        game.WatchTheStory("the achievements' pictures");
+        game.Get<CameraService>().SetDefaultCameraLookAt(Vector3.Zero, 0);
         game.Run(12);
         var statistics = game.Get<StatisticService>();
         statistics.IncreaseParam(StatisticParam.WoodCut, 130);
         statistics.IncreaseParam(StatisticParam.StonesMined, 70);
         statistics.IncreaseParam(StatisticParam.PeopleRescued, 5);
         statistics.IncreaseParam(StatisticParam.FoodCollected, 25);
+        // Unrolling, and then open in full.
+        game.Run(0.45f);
         photographer.Take(game.World, "achievement-banner");
-        game.Run(0.5f);
+        game.Run(0.8f);
         photographer.Take(game.World, "achievement-banner-open");
 
         var achievements = game.Get<IAchievementService>();

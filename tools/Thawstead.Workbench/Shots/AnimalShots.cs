@@ -20,6 +20,8 @@ public sealed class AnimalShots : IShotScript
         using var game = photographer.LaunchGame();
         game.Buy("STONE_STORAGE_1");
         game.Buy("TOURCH_1");
+        // The torch sends the expedition out, whose scene would take the view from the animals.
+        game.WatchTheStory("the animals' pictures");
         game.Run(10);
         var camera = game.Get<CameraService>();
         var animals = game.Get<GemAnimals>();

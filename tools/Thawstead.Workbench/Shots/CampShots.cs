@@ -7,8 +7,6 @@ namespace Thawstead.Workbench.Shots;
 public sealed class CampShots : IShotScript
 {
     private const int FireLevels = 6;
-    private const float StoryGlance = 0.5f;
-    private const float MostStorySeconds = 240;
 
     public void Shoot(Photographer photographer)
     {
@@ -21,7 +19,7 @@ public sealed class CampShots : IShotScript
             // A rescue takes the view away from the camp; the picture waits until it is over, and looks home.
             if (level < FireLevels - 1 && game.Get<CutsceneLauncher>().IsBehind)
             {
-                WaitForTheStory(game);
+                game.WatchTheStory("the camp's pictures");
                 game.Get<ICameraService>().SetDefaultCameraLookAt(Vector3.Zero, 0);
                 game.Run(3);
             }
@@ -29,16 +27,5 @@ public sealed class CampShots : IShotScript
         }
         game.World.Graphics.Atmosphere.Blizzard = 1;
         photographer.Take(game.World, "camp-blizzard");
-    }
-
-    private static void WaitForTheStory(StagedGame game)
-    {
-        var story = game.Get<CutsceneLauncher>();
-        for (var seconds = 0f; story.IsBehind; seconds += StoryGlance)
-        {
-            if (seconds > MostStorySeconds)
-                throw new InvalidOperationException("The story is still playing in the camp's pictures.");
-            game.Run(StoryGlance);
-        }
     }
 }

@@ -15,6 +15,9 @@ public sealed class RewardShots : IShotScript
         using var game = photographer.LaunchGame();
         game.Buy("STONE_STORAGE_2");
         game.Buy("IRON_STORAGE_1");
+        // The storages need the torch, which sends the expedition out; its scene would take the view from the crate.
+        game.WatchTheStory("the rewards' pictures");
+        game.Get<CameraService>().SetDefaultCameraLookAt(Vector3.Zero, 0);
         game.Run(8);
         var screen = game.Get<MainScreen>();
         screen.SpeedUp.ActivateBooster();
