@@ -74,7 +74,8 @@ public sealed class ProjectilesScene : IWorkbenchScene
         stage.World.Input.ReleaseKey(Key.W);
     }
 
-    private static Node Anders()
+    /// <summary>Anders in his parka with a lit torch in his hand.</summary>
+    internal static Node Anders()
     {
         var body = HeroSkins.Anders.WinterSkin();
         body.Add(new ClipPlayer { Rig = body.Require<Rig>() });

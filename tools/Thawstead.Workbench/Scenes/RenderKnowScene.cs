@@ -23,22 +23,10 @@ public sealed class RenderKnowScene : IWorkbenchScene
         camera.Node.Name = "Camp camera";
         camera.Node.Add(new RenderKnow());
 
-        var tail = Text("", 22).At(Anchors.TopLeft, 14, -14);
-        var label = tail.Require<Label>();
-        label.Align = new Vector2(0, 1);
         stage.World.Spawn(
-            Layer("Log", Panel(Plates.Card, 420, 200, tail).At(Anchors.BottomLeft, 150, 24))
+            Layer("Log", LogTail.Card(stage.World, Lines).At(Anchors.BottomLeft, 150, 24))
                 .With(new Canvas { Order = 100 })
         );
-        Queue<string> shown = new();
-        // Written at once, so that a picture shows the lines of its own drawing.
-        stage.World.Journal.Written += entry =>
-        {
-            shown.Enqueue(entry.Text);
-            while (shown.Count > Lines)
-                shown.Dequeue();
-            label.Text = string.Join('\n', shown);
-        };
         game.Run(1);
     }
 }
