@@ -27,6 +27,19 @@ public sealed class SceneStage(World world, string? language)
         View?.Apply(world);
     }
 
+    /// <summary>Takes the game's own gizmos out of the picture, so that only those of the scene's tests are drawn.</summary>
+    public void HideTheGamesGizmos()
+    {
+        List<GizmoView> theGames = [];
+        foreach (var view in world.Graphics.GizmoViews)
+        {
+            if (view.GetType().Assembly != typeof(SceneStage).Assembly)
+                theGames.Add(view);
+        }
+        foreach (var view in theGames)
+            world.Graphics.GizmoViews.Remove(view);
+    }
+
     public void AddGround(Season season = Season.Winter)
     {
         world.Spawn(GroundFloor.Create(GroundRadius));
