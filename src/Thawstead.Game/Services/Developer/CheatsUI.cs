@@ -162,6 +162,6 @@ public sealed class CheatsUI(GameSettings gameSettings) : Component
         // This launch has sealed its save; the camp in memory plays on until the restart.
         Notice.Text = await uploadTestData.DownloadFile(file.Id)
             ? $"{file.Title} is in place. Restart the game to load it."
-            : $"{file.Title} could not be downloaded; the save is as it was. {uploadTestData.Problem}";
+            : $"{file.Title} was not downloaded, and the save is as it was.\n{uploadTestData.Problem}";
     }
 }

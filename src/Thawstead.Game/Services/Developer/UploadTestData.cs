@@ -100,7 +100,7 @@ public sealed class UploadTestData(World world, AppSettings settings)
         Problem = null;
         // These would be read as steps within the path, and ask for another address than a save's.
         if (fileId is "" or "." or "..")
-            return Fail($"'{fileId}' names no save on the server, so nothing is downloaded.");
+            return Fail($"'{fileId}' names no save on the server.");
         var path = "/download/" + Uri.EscapeDataString(fileId);
         byte[]? content = null;
         var failure = await Request(
@@ -117,7 +117,7 @@ public sealed class UploadTestData(World world, AppSettings settings)
         if (failure is not null)
             return Fail(failure);
         if (KeyValueStore.Read(content) is not { } camp || !CampSave.IsCamp(camp))
-            return Fail($"{path}: what arrived is not a camp of this game, so the save stays as it was.");
+            return Fail($"What arrived from {path} is not a camp of this game.");
         string? keptName;
         try
         {
@@ -129,7 +129,7 @@ public sealed class UploadTestData(World world, AppSettings settings)
             return Fail($"Failed to save the file. Error: {exception.Message}");
         }
         if (keptName is null)
-            return Fail($"{path}: the save cannot be written over, so it stays as it was.");
+            return Fail("The save is damaged and could not be set aside, so it is not written over.");
         IsDownloaded = true;
         Log.Info($"File successfully downloaded and saved to {SavePath}. The camp it replaced is kept as {keptName}.");
         return true;
