@@ -131,7 +131,8 @@ public sealed class UploadTestData(World world, AppSettings settings)
         if (keptName is null)
             return Fail("The save is damaged and could not be set aside, so it is not written over.");
         IsDownloaded = true;
-        Log.Info($"File successfully downloaded and saved to {SavePath}. The camp it replaced is kept as {keptName}.");
+        Log.Info($"File successfully downloaded and saved to {SavePath}.");
+        Log.Info($"The camp it replaced is kept as {keptName}.");
         return true;
     }
 
