@@ -1,5 +1,4 @@
 using Thawstead.Content.Screens.Skin;
-using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Layout;
 using static Thawstead.Content.Screens.Skin.Elements;

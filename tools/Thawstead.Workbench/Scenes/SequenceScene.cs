@@ -1,9 +1,6 @@
-using Thawstead.Content.Effects;
-using Thawstead.Content.Models.Figures;
 using Thawstead.Content.Models.Nature;
 using Thawstead.Content.Screens.Skin;
 using Thawstead.Engine.Animation;
-using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Input;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Layout;
