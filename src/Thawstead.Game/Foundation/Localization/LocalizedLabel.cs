@@ -6,11 +6,23 @@ namespace Thawstead.Game.Foundation.Localization;
 /// <param name="colorStr">When not empty, takes the place of every "{0}".</param>
 public sealed class LocalizedLabel(string localizationKey, string colorStr = "") : LocalizedText
 {
-    private Label textMesh = null!;
+    private Label? textMesh;
 
     public string LocalizationKey => localizationKey;
 
+    /// <summary>What takes the place of every "{0}", when not empty; the label shows a change at once.</summary>
+    public string Insert
+    {
+        get => colorStr;
+        set
+        {
+            colorStr = value;
+            if (textMesh is not null)
+                UpdateLocalization();
+        }
+    }
+
     protected override void OnCreate() => textMesh = Node.Require<Label>();
 
-    protected override void UpdateLocalization() => textMesh.Text = Localized(localizationKey, colorStr);
+    protected override void UpdateLocalization() => textMesh!.Text = Localized(localizationKey, colorStr);
 }

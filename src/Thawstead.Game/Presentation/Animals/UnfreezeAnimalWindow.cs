@@ -14,12 +14,16 @@ public sealed class UnfreezeAnimalWindow : Window
 
     public void Set(int adsCount)
     {
-        // The language may have changed since the last thaw, so a localized text is looked up anew each time;
-        // a fixed one is kept as first found, since the number written in replaces it.
-        var format = Label.Node.Get<LocalizedLabel>() is { } localized
-            ? LocalizationStrings.Instance.GetLocalizedString(localized.LocalizationKey)
-            : defaultFormat ??= Label.Text;
-        Label.Text = format.Replace("{0}", $"{adsCount}", StringComparison.Ordinal);
+        var count = $"{adsCount}";
+        // A localized text keeps the number through every change of language, this thaw's and the next.
+        if (Label.Node.Get<LocalizedLabel>() is { } localized)
+        {
+            localized.Insert = count;
+            return;
+        }
+        // The format as first found: a later number must not be written over an earlier one.
+        defaultFormat ??= Label.Text;
+        Label.Text = defaultFormat.Replace("{0}", count, StringComparison.Ordinal);
     }
 
     public void OnClick() => Hide().Forget();

@@ -73,10 +73,11 @@ public sealed class GemAnimalsTests : IDisposable
         ads.OnAdsWatched();
         game.Run(1);
         Assert.Equal("The ice is cracking!\nAds watched: 1", window.Label.Text);
+        LocalizationStrings.Instance.SetLanguage("German");
+        Assert.Equal("Das Eis bricht!\nGesehene Werbungen: 1", window.Label.Text);
         window.OnClick();
         game.Run(3);
 
-        LocalizationStrings.Instance.SetLanguage("German");
         while (!window.IsShown)
         {
             ads.OnAdsWatched();
