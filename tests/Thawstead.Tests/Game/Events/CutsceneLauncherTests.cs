@@ -146,6 +146,44 @@ public sealed class CutsceneLauncherTests : IDisposable
         );
     }
 
+    [Fact]
+    public void TheDummyLauncherWaitsAndCountsDownAsTheRealOne_ThenSkipsEachSceneUnseenAndSavesIt()
+    {
+        var (outward, nearby) = (new CheatTrigger { Name = "Out" }, new CheatTrigger { Name = "Near" });
+        var (far, close) = (Scripted("far", seconds: 5), Scripted("close", seconds: 5));
+        close.Node.Active = true;
+        var launcher = new DummyCutsceneLauncher(
+            Positions([(outward, far, new() { IsExpedition = true, PrepareTime = 2 }), (nearby, close, new())]),
+            new FileSaveLoad(test.World),
+            new ExpeditionSettings(),
+            null!
+        );
+        Listen(launcher);
+        launcher.Initialize();
+        var playing = false;
+        launcher.Started += _ => playing |= launcher.IsPlaying;
+
+        launcher.RaidBlock = true;
+        outward.CallMe();
+        test.Run(1.5f);
+        Assert.Empty(said);
+        launcher.RaidBlock = false;
+        test.RunUntil(() => launcher.IsPreparingForCutcsene, 1.1f);
+        Assert.Equal((2, far), (launcher.NextCutsceneCountdown, launcher.CurrentCutscene));
+        test.Run(1.9f);
+        Assert.Equal(["preparing far"], said);
+        test.RunUntil(() => said.Count == 3, 0.2f);
+        nearby.CallMe();
+        test.Run(0.1f);
+
+        Assert.Equal(["preparing far", "started far", "finished far", "started close", "finished close"], said);
+        Assert.Equal((1, 1), (far.Skips, close.Skips));
+        Assert.False(playing || launcher.IsPlaying || launcher.IsPreparingForCutcsene);
+        Assert.Null(launcher.CurrentCutscene);
+        Assert.Equal((false, true), (far.Node.Active, close.Node.Active));
+        Assert.Equal(new Dictionary<string, bool> { ["Anchor of far"] = true, ["Anchor of close"] = true }, Saved());
+    }
+
     private static CheatTrigger Trigger(string name, bool happened)
     {
         var trigger = new CheatTrigger { Name = name };
