@@ -181,6 +181,22 @@ public sealed class AirdropTests : IDisposable
     }
 
     [Fact]
+    public void ACrateFlyingIntoTheBoxDoesNotTakeTheNextPaidCrateOffItsWay()
+    {
+        game.Buy("WOOD_STORAGE_1", "STONE_STORAGE_1");
+        var wood = DropAndLand().Heaps.Single(heap => heap.Type == ItemType.Wood).Charges;
+        Drop();
+        game.RunUntil(() => Balloon.State == AirdropBalloonState.Droping, mostSeconds: 30);
+        game.Run(0.5f);
+        Drop();
+        game.Run(2);
+        Assert.Equal(AirdropBalloonState.MoveToDrop, Balloon.State);
+
+        game.Restart(killed: true);
+        Assert.Equal(wood + 26, Balloon.CurrentBox!.CurrentRewards[ItemType.Wood]);
+    }
+
+    [Fact]
     public void DecliningTheOfferLetsTheBalloonDriftOnFromWhereItWas()
     {
         Balloon.Spawn(AirdropType.ByTimer);
