@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Thawstead.Content;
 using Thawstead.Engine.Ui.Text;
+using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Items;
@@ -151,6 +152,42 @@ public sealed class ContentLint
                 || config.Levels.Any(level => level.Target <= 0 || level.Prize <= 0)
             select $"{config.Id} lacks levels, an icon, rising targets or prizes",
         ]);
+    }
+
+    [Fact]
+    public void EveryLevelOfAnAchievementThatTheStoryBoundsComesInAGamePlayedToItsEnd()
+    {
+        StatisticParam[] bounded =
+        [
+            StatisticParam.TutorialFinished,
+            StatisticParam.BuildingBuilded,
+            StatisticParam.ToolsImproved,
+            StatisticParam.SummerExpanded,
+            StatisticParam.PeopleRescued,
+        ];
+        using var game = new TestGame();
+        var (estates, builder, statistics) = (
+            game.Get<IEstateFactory>(),
+            game.Get<Builder>(),
+            game.Get<StatisticService>()
+        );
+        game.WatchTheStory();
+        while (Array.Find(estates.GetAllLeads(), estates.IsAvailableToCraft) is { } next)
+        {
+            builder.StartBuilding(next);
+            builder.Items!.Values.ToList().ForEach(goal => goal.Count = goal.Goal);
+            builder.Craft(builder.GetBuildingTime());
+            game.RunUntil(() => next.IsBought, 60);
+            game.WatchTheStory();
+        }
+
+        AssertNone(
+            from config in game.Get<AchievementSettings>().AchievementConfigs
+            where bounded.Contains(config.Param)
+            let most = statistics.GetParam(config.Param)
+            where config.Levels[^1].Target > most
+            select $"{config.Id} asks for {config.Levels[^1].Target}, and the whole game gives {most}"
+        );
     }
 
     [Fact]
