@@ -131,6 +131,32 @@ public sealed class ContentLint
         );
     }
 
+    /// <summary>A name means one thing: the window that a button opens, a building at every level, a place.</summary>
+    [Fact]
+    public void EachThingHasOneNameInEveryLanguage()
+    {
+        using var game = new TestGame();
+        var groups = game.Get<EstateSettings[]>()
+            .GroupBy(estate => estate.SeparateGroups ? estate.Key : estate.GetGroupName())
+            .ToArray();
+        var pantry = groups.Single(group => group.Key == "FOOD_STORAGE").First().Description;
+        AssertNone([
+            .. from language in Texts.Languages
+            where Texts.Find(language, "craft_title") != Texts.Find(language, "hud_craft")
+            select $"The title of the window that Build opens, in {language}",
+            .. from language in Texts.Languages
+            where Texts.Find(language, pantry)?.Contains(Texts.Find(language, "hud_upgrade")!) != true
+            select $"The pantry does not say that its food is for {Texts.Find(language, "hud_upgrade")}, in {language}",
+            .. from grouped in groups
+            where grouped.Select(estate => estate.Name).Distinct().Count() > 1
+            select $"The levels of {grouped.Key} have more than one name",
+            .. from language in Texts.Languages
+            from named in groups.GroupBy(grouped => Texts.Find(language, grouped.First().Name))
+            where named.Count() > 1
+            select $"{string.Join(", ", named.Select(grouped => grouped.Key))} are all {named.Key} in {language}",
+        ]);
+    }
+
     [Fact]
     public void EveryStatisticHasAnAchievementOfRisingTargets()
     {

@@ -9,7 +9,8 @@ public sealed class WindowShots : IShotScript
     {
         using var game = photographer.LaunchGame();
         game.Buy("FIER_TOWER_1");
-        game.Run(12);
+        // Past the thaw that the tower starts, so that no scene plays behind the windows.
+        game.Run(16);
         foreach (
             var window in game.World.Scenes.FindAll<Window>(includeInactive: true).Where(window => !window.IsShown)
         )
