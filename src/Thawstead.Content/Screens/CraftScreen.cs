@@ -41,6 +41,13 @@ public static class CraftScreen
         var build = PushButton(Plates.Green, 138, 56, Caption("", 21).Inset(7, 0, 7, 0).Out(out Label verb), arrow)
             .Named("Build")
             .At(Anchors.BottomRight, -8, 6);
+        // Over the cost, which may be more than the stores hold: the survivors gather it and carry it to the site.
+        var fetched = Text("craft_fetched", Label.LeastReadableSize)
+            .Localized()
+            .Sized(226, 24)
+            .At(Anchors.BottomLeft, TextLeft, 49)
+            .LeftAligned();
+        var offer = Layer("Offer", fetched, build);
         // A halo behind the button: an arrow would cover the cost, or the words above.
         var mark = Panel(Plates.Glow with { Top = Plates.Gold }, 176, 96)
             .Named("Tutorial mark")
@@ -79,7 +86,7 @@ public static class CraftScreen
             reason.At(Anchors.BottomLeft, TextLeft, 8),
             moveTo,
             mark,
-            build,
+            offer,
             cheat
         );
         var row = node.Add(
@@ -91,7 +98,7 @@ public static class CraftScreen
                 Description = description,
                 LevelField = level,
                 Icon = icon,
-                CraftButton = build,
+                CraftButton = offer,
                 CraftButtonBackground = build.Find<Image>()!,
                 CraftAvailableBg = Plates.Green,
                 CraftLockedBg = Plates.Grey,

@@ -4,8 +4,11 @@ using Thawstead.Game.Events.Achievements;
 
 namespace Thawstead.Content.Settings;
 
-/// <summary>An achievement for every statistic that the game raises, each of five levels but the tutorial's.</summary>
-/// <remarks>The last targets are about what a camp counts at its last fire tower, so the top level is a goal of the ending.</remarks>
+/// <summary>An achievement for every statistic that the game raises, each of five levels but the tutorial's and the rescues'.</summary>
+/// <remarks>
+/// The last targets are about what a camp counts at its last fire tower, so the top level is a goal of the ending;
+/// where the valley holds only so many of a thing, no target asks for more.
+/// </remarks>
 public static class ShippedAchievements
 {
     private static readonly int[] Prizes = [5, 10, 20, 30, 50];
@@ -20,7 +23,8 @@ public static class ShippedAchievements
             Achievement(StatisticParam.BuildingBuilded, "builder", [1, 5, 10, 18, 26]),
             Achievement(StatisticParam.ToolsImproved, "toolmaker", [1, 3, 7, 12, 18]),
             Achievement(StatisticParam.SummerExpanded, "summer", [1, 3, 5, 7, 9]),
-            Achievement(StatisticParam.PeopleRescued, "rescuer", [1, 2, 3, 4, 5]),
+            // Three survivors are found on expeditions, and only they count.
+            Achievement(StatisticParam.PeopleRescued, "rescuer", [1, 2, 3]),
             Achievement(StatisticParam.CharacterUpgraded, "trainer", [1, 5, 12, 25, 45]),
             Achievement(StatisticParam.ZombiesDefeated, "defender", [3, 15, 40, 80, 120]),
             Achievement(StatisticParam.BlizardSurvived, "blizzard", [1, 3, 6, 10, 14]),

@@ -76,11 +76,12 @@ public static class ShippedEstates
     private static EstateSettings Level(string group, int level, bool standsAlone = false)
     {
         var key = $"{group}_{level}";
-        var texts = $"estate_{(key == "FIER_TOWER_0" ? "campfire" : group.ToLowerInvariant())}";
+        // The camp's fire keeps one name from the pit to the great tower; each beacon has its own, for its field.
+        var texts = standsAlone ? $"estate_{key.ToLowerInvariant()}" : $"estate_{group.ToLowerInvariant()}";
         var estate = new EstateSettings(key)
         {
-            Name = $"{texts}_name",
-            Description = $"{texts}_description",
+            Name = group == "FIER_TOWER" ? "estate_campfire_name" : $"{texts}_name",
+            Description = key == "FIER_TOWER_0" ? "estate_campfire_description" : $"{texts}_description",
             Icon = EstateIcons.Of(key),
             SeparateGroups = standsAlone,
             SeparateGroupLevel = standsAlone ? level : 1,

@@ -9,12 +9,14 @@ using Thawstead.Game.Foundation.Feedback;
 
 namespace Thawstead.Content.Story;
 
-/// <summary>Old Tobben sees the second tower's smoke from the east, walks in to the camp and hails the fire.</summary>
+/// <summary>Old Tobben sees the fire's smoke from the east, walks in to the camp and hails it with his name.</summary>
 public static class ArrivalScene
 {
     private const float Length = 12;
-    private const float SetsOff = 2.5f;
-    private const float Arrives = 9.8f;
+    private const float SetsOff = 2;
+    private const float Arrives = 8.9f;
+    private const float Halfway = 5;
+    private const float Near = 6.9f;
     private const float TurnSeconds = 0.5f;
     private const float Stride = 0.56f;
 
@@ -26,8 +28,8 @@ public static class ArrivalScene
         [
             (0, new(34, 0, -11.5f)),
             (SetsOff, new(34, 0, -11.5f)),
-            (5.6f, new(22, 0, -9)),
-            (7.7f, new(12, 0, -5.5f)),
+            (Halfway, new(22, 0, -9)),
+            (Near, new(12, 0, -5.5f)),
             (Arrives, new(5.5f, 0, 1), Ease.OutQuad),
         ];
         var (seen, end) = (road[0].Value, road[^1].Value);
@@ -37,6 +39,8 @@ public static class ArrivalScene
         Vector3 closing = new(2, 4.2f, -8);
         var spot = new Node("Looked at");
         var sounds = new SceneSounds();
+        // From when the view has drawn back to take in him and the fire.
+        var lines = new SceneLines().Say(tobben, "story_tobben", Arrives - 0.2f, Length);
         // He turns from the fire to the camp, whom he hails; the real hero then stands where he stood.
         var hailing = Rotations.LookAlong(Vector3.Lerp(fire, closing, 0.5f) with { Y = 0 } - end);
         var marker = new Node("Tobben's place") { LocalPosition = end, LocalRotation = hailing };
@@ -58,27 +62,27 @@ public static class ArrivalScene
                 spot,
                 (0, seen + new Vector3(-7.5f, 2.8f, 5.6f)),
                 (SetsOff, seen + new Vector3(-7.5f, 2.8f, 5.6f)),
-                (5.6f, road[2].Value + Vector3.UnitY * 1.4f, Ease.InOutSine),
-                (7.7f, road[3].Value + Vector3.UnitY * 1.4f),
+                (Halfway, road[2].Value + Vector3.UnitY * 1.4f, Ease.InOutSine),
+                (Near, road[3].Value + Vector3.UnitY * 1.4f),
                 (Arrives, Vector3.Lerp(end, fire, 0.4f) + Vector3.UnitY * 1.6f, Ease.InOutSine)
             )
             .Move(
                 camera,
                 (0, seen + new Vector3(4.4f, 2.7f, -5.6f)),
                 (SetsOff, seen + new Vector3(4.1f, 2.8f, -5.2f)),
-                (5.6f, road[2].Value + new Vector3(-7, 4, -1.5f), Ease.InOutSine),
-                (7.7f, road[3].Value + new Vector3(-6, 4, -2)),
+                (Halfway, road[2].Value + new Vector3(-7, 4, -1.5f), Ease.InOutSine),
+                (Near, road[3].Value + new Vector3(-6, 4, -2)),
                 (Arrives, closing, Ease.InOutSine),
                 (Length, closing + new Vector3(0.3f, -0.2f, 0.4f))
             )
             .Watch(camera, spot)
             .Cue(Arrives, sounds.Play(SoundType.UpgradeChatacter, end));
         // His boots in the snow, until he is in the warmth.
-        for (var step = SetsOff + 0.3f; step < 7.7f; step += Stride)
+        for (var step = SetsOff + 0.3f; step < Near; step += Stride)
             timeline.Cue(step, sounds.Play(SoundType.SnowStep, tobben));
         var scene = new Node("Tobben arrives")
             .With(tobben, marker, smoke, spot, camera)
-            .With(new TimelinePlayer(timeline), sounds);
+            .With(new TimelinePlayer(lines.Speak(timeline)), sounds, lines);
         return scene.With(new HeroSpawnCutsceneWithTimeline(marker, scene.Require<TimelinePlayer>()));
     }
 }

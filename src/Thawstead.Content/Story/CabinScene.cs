@@ -11,10 +11,10 @@ using Thawstead.Game.Foundation.Feedback;
 
 namespace Thawstead.Content.Story;
 
-/// <summary>The camp fights off the dead at Doctor Okafor's cabin, and the doctor comes out to meet them.</summary>
+/// <summary>The camp fights off the dead at Doctor Okafor's cabin, and the doctor comes out to meet them and names herself.</summary>
 public static class CabinScene
 {
-    private const float Length = 8;
+    private const float Length = 10;
     private const float DoorOpen = 105;
 
     public static Node Create()
@@ -25,6 +25,7 @@ public static class CabinScene
         var camera = Stage.Camera();
         var spot = new Node("Looked at");
         var sounds = new SceneSounds();
+        var lines = new SceneLines().Say(okafor, "story_okafor", 5, Length);
         var door = cabin + CabinModels.DoorHinge with { X = 0, Y = 0 };
         Vector3 outside = door + new Vector3(0, 0, -1.1f);
 
@@ -57,7 +58,7 @@ public static class CabinScene
             .Cue(5.2f, sounds.Play(SoundType.UpgradeChatacter, StoryPlaces.DoctorsStep));
         var steps = new Node("Doctor comes out") { Active = false }
             .With(okafor, spot, camera)
-            .With(new TimelinePlayer(timeline), sounds);
+            .With(new TimelinePlayer(lines.Speak(timeline)), sounds, lines);
         var meeting = steps.Add(new SimpleTimelineCutscene(steps.Require<TimelinePlayer>()));
         // Up the north road behind the camp, with the cabin ahead.
         var following = Stage.Camera("Following").With(new CampFollower(new(5, 9, -13)));

@@ -14,7 +14,9 @@ public static class RadioScene
     {
         var road = StoryPlaces.Spots("South road", StoryPlaces.RoadSouth, 2.6f);
         var yard = StoryPlaces.Spots("Mast yard", StoryPlaces.MastYard, 2.6f);
-        var ending = new Node("The end") { Active = false }.With(Found());
+        var ending = new Node("The end") { Active = false }.With(Found(out var pim));
+        // Beside the window that ends the story, for as long as it is open.
+        ending.Add(new SceneLines().SayWhileShown(pim, "story_pim", above: 2.9f));
         var window = ending.Add(new FinalRescueSecondScene());
         // Ahead of the camp on the south road, and clear of the tall fire it sets out from.
         var following = Stage.Camera("Following").With(new CampFollower(new(9, 10, -12)));
@@ -30,16 +32,17 @@ public static class RadioScene
             );
     }
 
-    /// <summary>Pim waving to the camp at the foot of the mast, behind the window that ends the story.</summary>
-    private static IEnumerable<Node> Found()
+    /// <summary>Pim waving to the camp at the foot of the mast, beside the window that ends the story.</summary>
+    private static IEnumerable<Node> Found(out Node pim)
     {
-        var pim = Stage.Figure(People.Pim);
+        pim = Stage.Figure(People.Pim);
         pim.LocalPosition = StoryPlaces.PimsPlace;
         pim.LocalRotation = Rotations.LookAlong(new Vector3(1, 0, 1.4f));
         pim.Add(new ClipPlayer()).Play(HeroClips.Wave);
         var camera = Stage.Camera();
-        camera.LocalPosition = ValleyMap.RadioMast.Position + new Vector3(4.5f, 3, 14);
-        camera.LookAt(ValleyMap.RadioMast.Position + new Vector3(0.8f, 3.6f, 4.7f));
+        // Far enough back that Pim stands whole beside the window, with room over him for his words.
+        camera.LocalPosition = ValleyMap.RadioMast.Position + new Vector3(5, 3.2f, 17);
+        camera.LookAt(ValleyMap.RadioMast.Position + new Vector3(2.4f, 2.8f, 4.8f));
         return [pim, camera];
     }
 }

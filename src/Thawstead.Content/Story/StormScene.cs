@@ -114,7 +114,7 @@ public static class StormScene
         var scene = new Node("Storm")
             .With(sledge, anders, mira, crash, freezing, spot, camera)
             .With(new TimelinePlayer(timeline), sounds);
-        var calling = new Node("Calling").With(new WhereIsMyWife(showTime: 3.5f));
+        var calling = new Node("Calling").With(new WhereIsMyWife(showTime: 3.5f, "story_calling_mira"));
         return scene
             .With(calling)
             .With(new GirlFreeze(scene.Require<TimelinePlayer>(), calling.Require<WhereIsMyWife>(), camera));

@@ -1,4 +1,5 @@
 using Thawstead.Content.Screens.Skin;
+using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Events.Cutscenes;
@@ -12,25 +13,19 @@ namespace Thawstead.Content.Story;
 /// <summary>What the story shows in the interface: a survivor's words, and the window at the end.</summary>
 public static class StoryScreens
 {
-    /// <summary>Anders's call for Mira, pinned over his head.</summary>
+    /// <summary>The bubble in which the story's people speak, pinned over the speaker's head.</summary>
+    /// <remarks>Narrow enough to leave the speaker's neighbours in sight; a longer line takes a second row.</remarks>
     public static Node Bubble()
     {
-        var card = Panel(
-                Plates.Board with
-                {
-                    Radius = 26,
-                    Lip = 0,
-                },
-                300,
-                78,
-                Heading("story_calling_mira", 30).Localized()
-            )
-            .At(Anchors.Bottom, 0, 16);
+        var card = Stack(new() { Vertical = true, Padding = new(22, 14) }, Heading("", 26).Wide().Out(out Label words))
+            .On(Plates.Board with { Radius = 26, Lip = 0 });
+        card.Sized(380, 0).At(Anchors.Bottom, 0, 16).Box.Hugs = Axes.Height;
+        card.Box.Pivot = new(0.5f, 0);
         var bubble = Group(0, 0, Sign(Symbols.Tail, 26).Tinted(Palette.Cream).At(Anchors.Bottom, 0, -2), card)
             .Named("Speech bubble");
         bubble.Active = false;
         var pin = bubble.Add(new ToWorldAttacher());
-        return Layer("Story words", bubble.With(new SpeechBubble(pin)));
+        return Layer("Story words", bubble.With(new SpeechBubble(pin, words, "story_calling_mira")));
     }
 
     public static FinalWindow Final()

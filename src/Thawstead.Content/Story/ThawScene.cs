@@ -11,10 +11,13 @@ using Thawstead.Game.Foundation.Feedback;
 
 namespace Thawstead.Content.Story;
 
-/// <summary>The first tower's warmth reaches the ice: it clouds, cracks and falls away, and Mira steps out to Anders.</summary>
+/// <summary>
+/// The fire's warmth reaches the ice: it clouds, cracks and falls away, Mira steps out, and she and Anders greet
+/// each other by name.
+/// </summary>
 public static class ThawScene
 {
-    private const float Length = 9;
+    private const float Length = 12;
     private const float Burst = 5.6f;
     private const float Yaw = 190;
 
@@ -36,6 +39,10 @@ public static class ThawScene
         var camera = Stage.Camera();
         var spot = new Node("Looked at") { LocalPosition = iceAt + new Vector3(0, 1.5f, 0) };
         var sounds = new SceneSounds();
+        // Each line for long enough to be read twice over.
+        var lines = new SceneLines()
+            .Say(anders, "story_thaw_anders", Burst + 0.3f, Burst + 3.2f)
+            .Say(mira, "story_thaw_mira", Burst + 3.3f, Length);
 
         var timeline = new Timeline(Length)
             .Act(mira, (0, HeroClips.Frozen), (Burst + 0.5f, HeroClips.Wave))
@@ -53,7 +60,9 @@ public static class ThawScene
             .Cue(Burst - 0.4f, sounds.Play(SoundType.StoneHit, iceAt))
             .Cue(Burst, sounds.Play(SoundType.ScreenFreeze, iceAt))
             .Cue(Burst + 0.5f, sounds.Play(SoundType.UpgradeChatacter, iceAt));
-        var scene = new Node("Thaw").With(held, anders, man, spot, camera).With(new TimelinePlayer(timeline), sounds);
+        var scene = new Node("Thaw")
+            .With(held, anders, man, spot, camera)
+            .With(new TimelinePlayer(lines.Speak(timeline)), sounds, lines);
         MeshView[] ice = [.. mira.FindAll<MeshView>(includeInactive: true), block.Require<MeshView>()];
         return scene.With(
             new Unfreezing(ice, unfreezingDelay: 1.2f, unfreezingTime: 4, scene.Require<TimelinePlayer>(), man, mira)

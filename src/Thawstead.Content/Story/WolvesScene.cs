@@ -14,13 +14,15 @@ using Thawstead.Game.Foundation.Feedback;
 namespace Thawstead.Content.Story;
 
 /// <summary>
-/// Wolves circle the lone tree where Sunniva clings; the camp comes with torches, the wolves run, she climbs down,
-/// and out in the snow the dead begin to stir.
+/// Wolves circle the lone tree where Sunniva clings; the camp comes with torches, the wolves run, she climbs down
+/// to thank them by name, and out in the snow the dead begin to stir.
 /// </summary>
 public static class WolvesScene
 {
     private const float Before = 8;
-    private const float After = 10;
+    private const float After = 11;
+    private const float Down = 3.6f;
+    private const float Stir = 7.4f;
     private const float Ring = 4.2f;
     private const float Circled = 5.5f;
     private const float DegreesPerSecond = 40;
@@ -34,6 +36,7 @@ public static class WolvesScene
         sunniva.LocalEuler = new(0, 40, 0);
         var torchLine = StoryPlaces.Spots("Torch line", StoryPlaces.TorchLine, 2.6f);
         var sounds = new SceneSounds();
+        var lines = new SceneLines();
 
         var first = new Node("Circling").With(Stage.Camera());
         var circling = new Timeline(Before).Act(sunniva, (0, HeroClips.Tremble));
@@ -65,29 +68,34 @@ public static class WolvesScene
         var rising = new[] { new Vector3(-48, 0, -22), new Vector3(-52, 0, -28), new Vector3(-45, 0, -15) };
         var dead = rising.Select(at => DeadBody(at)).ToArray();
         second.With(dead);
-        // From behind the torches, past them to the tree and the wolves running off; then round to the dead.
+        // From behind the torches as the wolves run, in over the camp's shoulders to her, then round to the dead.
         var driven = new Timeline(After)
             .Move(
                 view,
                 (0, tree + new Vector3(23, 10, 21)),
-                (5, tree + new Vector3(21, 9, 19)),
-                (7.5f, tree + new Vector3(5, 4.5f, 17), Ease.InOutSine),
+                (2.2f, tree + new Vector3(21, 9, 19)),
+                (Down, tree + new Vector3(17.5f, 9, 17.5f), Ease.InOutSine),
+                (Stir - 0.6f, tree + new Vector3(17, 8.6f, 17)),
+                (Stir + 1.6f, tree + new Vector3(5, 4.5f, 17), Ease.InOutSine),
                 (After, tree + new Vector3(4, 4, 16))
             )
             .Aim(
                 view,
                 (0, tree + new Vector3(3.5f, 1.6f, 3.5f)),
-                (5, tree + new Vector3(2, 1.6f, 2.5f)),
-                (7.5f, rising[0] + Vector3.UnitY, Ease.InOutSine),
+                (2.2f, tree + new Vector3(3, 2.4f, 3)),
+                (Down, StoryPlaces.BelowTheTree + Vector3.UnitY * 1.4f, Ease.InOutSine),
+                (Stir - 0.6f, StoryPlaces.BelowTheTree + Vector3.UnitY * 1.4f),
+                (Stir + 1.6f, rising[0] + Vector3.UnitY, Ease.InOutSine),
                 (After, rising[0] + Vector3.UnitY * 1.2f)
             )
             .Move(
                 sunniva,
                 (0, tree + LoneTreeModels.Seat),
                 (2.2f, tree + LoneTreeModels.Seat),
-                (3.4f, StoryPlaces.BelowTheTree, Ease.InOutQuad)
+                (Down, StoryPlaces.BelowTheTree, Ease.InOutQuad)
             )
-            .Act(sunniva, (0, HeroClips.LookAround), (3.4f, HeroClips.Wave), (6.5f, HeroClips.Idle));
+            .Act(sunniva, (0, HeroClips.LookAround), (Down, HeroClips.Wave), (Stir, HeroClips.Idle));
+        lines.Say(sunniva, "story_sunniva", Down + 0.2f, Stir - 0.2f);
         for (var index = 0; index < wolves.Length; index++)
         {
             var wolf = wolves[index];
@@ -102,7 +110,7 @@ public static class WolvesScene
         }
         for (var index = 0; index < dead.Length; index++)
         {
-            var from = 5 + index * 0.6f;
+            var from = Stir + index * 0.6f;
             driven.Act(dead[index].Children[0], (from, ShamblerClips.Idle));
             driven.Move(
                 dead[index],
@@ -114,9 +122,9 @@ public static class WolvesScene
         driven
             .Cue(0.3f, sounds.Play(SoundType.SimpleTorchHit, StoryPlaces.TorchLine))
             .Cue(0.6f, sounds.Play(SoundType.SimpleTorchHit, StoryPlaces.TorchLine))
-            .Cue(5, sounds.Play(SoundType.ZombieCrowd, rising[0]))
-            .Cue(5.6f, sounds.Play(SoundType.ZombieIdle, rising[1]));
-        second.Add(new TimelinePlayer(driven));
+            .Cue(Stir, sounds.Play(SoundType.ZombieCrowd, rising[0]))
+            .Cue(Stir + 0.6f, sounds.Play(SoundType.ZombieIdle, rising[1]));
+        second.Add(new TimelinePlayer(lines.Speak(driven)));
         second.Active = false;
 
         // Sunniva and the wolves play in both parts, and stay in sight through the walk between them: the part
@@ -125,7 +133,7 @@ public static class WolvesScene
             .With(sunniva)
             .With(wolves.Select(wolf => wolf.Root))
             .With(torchLine, first, second)
-            .With(sounds);
+            .With(sounds, lines);
         return scene.With(
             new Wolfs(
                 first.Require<TimelinePlayer>(),

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Thawstead.Content;
 using Thawstead.Engine.Ui.Text;
+using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Items;
@@ -130,6 +131,32 @@ public sealed class ContentLint
         );
     }
 
+    /// <summary>A name means one thing: the window that a button opens, a building at every level, a place.</summary>
+    [Fact]
+    public void EachThingHasOneNameInEveryLanguage()
+    {
+        using var game = new TestGame();
+        var groups = game.Get<EstateSettings[]>()
+            .GroupBy(estate => estate.SeparateGroups ? estate.Key : estate.GetGroupName())
+            .ToArray();
+        var pantry = groups.Single(group => group.Key == "FOOD_STORAGE").First().Description;
+        AssertNone([
+            .. from language in Texts.Languages
+            where Texts.Find(language, "craft_title") != Texts.Find(language, "hud_craft")
+            select $"The title of the window that Build opens, in {language}",
+            .. from language in Texts.Languages
+            where Texts.Find(language, pantry)?.Contains(Texts.Find(language, "hud_upgrade")!) != true
+            select $"The pantry does not say that its food is for {Texts.Find(language, "hud_upgrade")}, in {language}",
+            .. from grouped in groups
+            where grouped.Select(estate => estate.Name).Distinct().Count() > 1
+            select $"The levels of {grouped.Key} have more than one name",
+            .. from language in Texts.Languages
+            from named in groups.GroupBy(grouped => Texts.Find(language, grouped.First().Name))
+            where named.Count() > 1
+            select $"{string.Join(", ", named.Select(grouped => grouped.Key))} are all {named.Key} in {language}",
+        ]);
+    }
+
     [Fact]
     public void EveryStatisticHasAnAchievementOfRisingTargets()
     {
@@ -151,6 +178,42 @@ public sealed class ContentLint
                 || config.Levels.Any(level => level.Target <= 0 || level.Prize <= 0)
             select $"{config.Id} lacks levels, an icon, rising targets or prizes",
         ]);
+    }
+
+    [Fact]
+    public void EveryLevelOfAnAchievementThatTheStoryBoundsComesInAGamePlayedToItsEnd()
+    {
+        StatisticParam[] bounded =
+        [
+            StatisticParam.TutorialFinished,
+            StatisticParam.BuildingBuilded,
+            StatisticParam.ToolsImproved,
+            StatisticParam.SummerExpanded,
+            StatisticParam.PeopleRescued,
+        ];
+        using var game = new TestGame();
+        var (estates, builder, statistics) = (
+            game.Get<IEstateFactory>(),
+            game.Get<Builder>(),
+            game.Get<StatisticService>()
+        );
+        game.WatchTheStory();
+        while (Array.Find(estates.GetAllLeads(), estates.IsAvailableToCraft) is { } next)
+        {
+            builder.StartBuilding(next);
+            builder.Items!.Values.ToList().ForEach(goal => goal.Count = goal.Goal);
+            builder.Craft(builder.GetBuildingTime());
+            game.RunUntil(() => next.IsBought, 60);
+            game.WatchTheStory();
+        }
+
+        AssertNone(
+            from config in game.Get<AchievementSettings>().AchievementConfigs
+            where bounded.Contains(config.Param)
+            let most = statistics.GetParam(config.Param)
+            where config.Levels[^1].Target > most
+            select $"{config.Id} asks for {config.Levels[^1].Target}, and the whole game gives {most}"
+        );
     }
 
     [Fact]

@@ -69,6 +69,29 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void AnOfferedRowSaysThatTheSurvivorsFetchItsCostAndNoOtherRowDoes()
+    {
+        game.Buy(YoungCamp);
+        game.Run(3);
+        Tap("Craft");
+        var estates = game.Get<IEstateFactory>();
+        var rows = game.Get<CraftWindow>().Node.FindAll<CraftElement>().Where(row => row.Node.ActiveInTree).ToArray();
+        var offered = rows.Where(row => !row.Current.IsBought && estates.IsAvailableToCraft(row.Current)).ToArray();
+        Assert.NotEmpty(offered);
+        Assert.NotEqual(rows.Length, offered.Length);
+
+        Assert.All(
+            rows,
+            row =>
+                Assert.Equal(
+                    offered.Contains(row),
+                    row.Node.FindAll<LocalizedLabel>()
+                        .Any(label => label.LocalizationKey == "craft_fetched" && label.Node.ActiveInTree)
+                )
+        );
+    }
+
+    [Fact]
     public void AnUpgradeCostsFoodAndTheWindowClosesWhenNothingIsAffordable()
     {
         game.Buy(YoungCamp);

@@ -1,6 +1,7 @@
 using Thawstead.Content.Story;
 using Thawstead.Engine.Animation;
 using Thawstead.Engine.Audio;
+using Thawstead.Engine.Ui;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Economy.Views;
@@ -89,6 +90,49 @@ public sealed class StoryStagingTests : IDisposable
             var distance = Vector3.Distance(view.Position, heroes[0].Position);
             Assert.True(distance < 20, $"The view is {distance} from the first hero {seconds} s into the walk.");
         }
+    }
+
+    /// <summary>Each rescue, what starts it, and the name its survivor is known by.</summary>
+    public static TheoryData<string, string, string> Rescues =>
+        new()
+        {
+            { "Thaw", "FIER_TOWER_1", "Mira" },
+            { "Tobben arrives", "FIER_TOWER_2", "Tobben" },
+            { "Wolves", "TOURCH_1", "Sunniva" },
+            { "Cabin rescue", "FIER_TOWER_4", "Okafor" },
+            { "Radio rescue", "FIER_TOWER_5", "Pim" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Rescues))]
+    public void EachRescueSaysWhoIsRescuedByNameForLongEnoughToReadWithinTheLengthOfAScene(
+        string scene,
+        string startedBy,
+        string name
+    )
+    {
+        string[] towers = ["FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1", "FIER_TOWER_3", "FIER_TOWER_4"];
+        game.Buy([.. towers.TakeWhile(key => key != startedBy)]);
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.Purchase(startedBy);
+        game.RunUntil(() => launcher.IsPlaying, 60);
+        var bubble = game.Get<SpeechBubble>();
+        var words = bubble.Node.Find<Label>(includeInactive: true)!;
+
+        var (said, longest) = (0f, 0f);
+        for (var seconds = 0f; launcher.IsPlaying && longest < 6; seconds += 0.1f)
+        {
+            Assert.True(seconds < 300, $"{scene} does not end.");
+            game.Run(0.1f);
+            var saying = bubble.Node.ActiveInTree && words.Text.Contains(name, StringComparison.Ordinal);
+            said = saying ? said + 0.1f : 0;
+            longest = MathF.Max(longest, said);
+        }
+        Assert.True(longest >= 2.8f, $"{name} is named for {longest:F1} s in {scene}.");
+        Assert.All(
+            Scene(scene).FindAll<TimelinePlayer>(includeInactive: true),
+            timeline => Assert.InRange(timeline.Duration, 6, 12)
+        );
     }
 
     private Node Scene(string name) =>

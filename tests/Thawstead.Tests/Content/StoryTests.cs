@@ -3,6 +3,7 @@ using Thawstead.Content.Settings;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Presentation.Windows;
 using Thawstead.Tests.Support;
 
@@ -106,7 +107,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void AnExpeditionQuitInItsSceneEndsAtTheNextStartWithItsSurvivorHomeAndTheDeadAwake()
+    public void AnExpeditionQuitInItsSceneCountsDownAgainAndPlaysAtTheNextStart_ThenItsSurvivorIsHomeAndTheDeadAwake()
     {
         game.Buy("FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2");
         game.Purchase("TOURCH_1");
@@ -114,13 +115,26 @@ public sealed class StoryTests : IDisposable
         game.Run(2);
 
         game.Restart();
-        Assert.False(game.Get<ICutsceneLauncher>().IsPreparingForCutcsene);
-        game.RunUntil(() => ShippedTriggers.Current.WolvesDriven.Happened, 5);
+        var launcher = game.Get<ICutsceneLauncher>();
+        Assert.False(Saved().ContainsKey("Lone tree"), "A scene that has begun is saved as if it had ended.");
+        Assert.True(launcher.IsPreparingForCutcsene);
+        Assert.Equal(20, launcher.NextCutsceneCountdown);
+        var played = new List<string>();
+        launcher.Started += cutscene => played.Add(cutscene.Node.Name);
+        game.RunUntil(() => ShippedTriggers.Current.WolvesDriven.Happened, 60);
+        Assert.Equal(["Wolves"], played);
+        game.RunUntil(() => !launcher.IsPlaying, 5);
+        game.Run(0.5f);
         Assert.All(Heroes, hero => Assert.True(hero.Node.Active));
         Assert.Contains(Heroes, hero => hero.Skin == HeroSkins.Sunniva);
         Assert.True(game.Get<Raids>().IsAnyRaidReady);
+        Assert.True(Saved().GetValueOrDefault("Lone tree"));
+        Assert.DoesNotContain(false, Saved().Values);
         game.Restart();
         Assert.False(game.Get<ICutsceneLauncher>().IsPreparingForCutcsene);
         Assert.Equal(4, Heroes.Count);
     }
+
+    private Dictionary<string, bool> Saved() =>
+        game.Get<ISaveLoad>().Load(CutsceneLauncher.CUTSCENES_HAPPENED_KEY, new Dictionary<string, bool>());
 }

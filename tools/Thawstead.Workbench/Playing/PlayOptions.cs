@@ -15,7 +15,10 @@ public sealed record PlayOptions
     /// <summary>Whether every ad is watched to its end, or none is had at all.</summary>
     public AdsChoice Ads { get; init; } = AdsChoice.None;
 
-    /// <summary>The seconds after which the game is closed and started again on its save.</summary>
+    /// <summary>
+    /// The seconds after which the game is closed and started again on its save. An expedition starts over after a
+    /// quit, so a period shorter than its countdown and scene never lets it end.
+    /// </summary>
     public float? RestartEvery { get; init; }
 
     /// <summary>The minutes of play, at the start of the run, in which a random finger acts before the bot does.</summary>

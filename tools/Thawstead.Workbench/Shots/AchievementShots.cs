@@ -22,7 +22,7 @@ public sealed class AchievementShots : IShotScript
         var statistics = game.Get<StatisticService>();
         statistics.IncreaseParam(StatisticParam.WoodCut, 130);
         statistics.IncreaseParam(StatisticParam.StonesMined, 70);
-        statistics.IncreaseParam(StatisticParam.PeopleRescued, 5);
+        statistics.IncreaseParam(StatisticParam.PeopleRescued, 3);
         statistics.IncreaseParam(StatisticParam.FoodCollected, 25);
         // Unrolling, and then open in full.
         game.Run(0.45f);

@@ -26,9 +26,9 @@ public sealed class StoryShots : IShotScript
     public void Shoot(Photographer photographer)
     {
         Scene(photographer, null, "Storm", Start(2), Start(5.2f), Start(9.9f));
-        Scene(photographer, "FIER_TOWER_1", "Thaw", Start(3.5f), Start(5.4f), Start(7.5f));
+        Scene(photographer, "FIER_TOWER_1", "Thaw", Start(3.5f), Start(6.5f), Start(10));
         Scene(photographer, "FIER_TOWER_2", "Tobben arrives", Start(2), Start(6.5f), Start(11));
-        Scene(photographer, "TOURCH_1", "Wolves", Start(6.5f), Last(2), Last(9));
+        Scene(photographer, "TOURCH_1", "Wolves", Start(6.5f), Last(5), Last(10));
         Scene(photographer, "FIER_TOWER_4", "Cabin rescue", new(Cue.Fight, 0.1f), Last(2.4f), Last(6.2f));
         Scene(photographer, "FIER_TOWER_5", "Radio rescue", Start(1), new(Cue.Fight, 2), Last(1));
     }

@@ -22,7 +22,12 @@ public sealed class PlayVerb : IVerb
     };
     private readonly Option<float?> minutes = Positive("--minutes", "M", "Stop after so many minutes of play.");
     private readonly Option<float?> frameTime = Positive("--frame-time", "S", "The length of each frame.");
-    private readonly Option<float?> restartEvery = Positive("--restart-every", "S", "Quit and restart this often.");
+    private readonly Option<float?> restartEvery = Positive(
+        "--restart-every",
+        "S",
+        "Quit and restart this often. An expedition quit before its scene has ended counts down and plays again at "
+            + "the next start, and its countdown and scene take up to 80 s: give it 90 s or more for the whole story."
+    );
     private readonly Option<float?> randomInput = Positive(
         "--random-input",
         "MINUTES",

@@ -14,7 +14,16 @@ public static class EstateIcons
     private static IEnumerable<(string, ModelPicture)> Catalogue() =>
         [
             .. FireModels.Levels.Select((hearth, level) => ($"FIER_TOWER_{level}", Burning(hearth))),
-            .. Levels("HEATBEACON", 4, _ => Burning(BeaconModels.Built)),
+            // Each beacon with what grows in its field, so that none is taken for another or for the camp's fire.
+            .. Levels(
+                "HEATBEACON",
+                4,
+                level =>
+                    WithItem(
+                        Model.Of(BurningDraw(BeaconModels.Built)),
+                        ((ModelPicture[])[ItemIcons.Wood, ItemIcons.Stone, ItemIcons.Iron, ItemIcons.Food])[level - 1]
+                    )
+            ),
             .. Levels(
                 "WORK_BENCH",
                 3,
@@ -50,25 +59,21 @@ public static class EstateIcons
         string group,
         IReadOnlyList<StorageModel> levels,
         ModelPicture item
-    ) =>
-        Levels(
-            group,
-            levels.Count,
-            level =>
-                Icon.Badged(
-                    Icon.Fitted(levels[level - 1].Mesh),
-                    pen => Icon.Fitted(item.Mesh)(pen.At(-0.3, 0, 0).Yaw(-item.Yaw).Scale(1.15))
-                )
-        );
+    ) => Levels(group, levels.Count, level => WithItem(levels[level - 1].Mesh, item));
 
-    private static ModelPicture Burning(HearthModel hearth) =>
-        Building(pen =>
+    private static ModelPicture WithItem(Mesh mesh, ModelPicture item) =>
+        Icon.Badged(Icon.Fitted(mesh), pen => Icon.Fitted(item.Mesh)(pen.At(-0.3, 0, 0).Yaw(-item.Yaw).Scale(1.15)));
+
+    private static ModelPicture Burning(HearthModel hearth) => Building(BurningDraw(hearth));
+
+    private static Action<Pen> BurningDraw(HearthModel hearth) =>
+        pen =>
         {
             pen.Include(hearth.Mesh, withSnow: false);
             Emblems.Flame(
                 pen.At(hearth.FlameAnchor).At(0, 0.3, -0.3).Scale(0.5 + hearth.FlameSize * 0.3).At(0, 0.9, 0)
             );
-        });
+        };
 
     private static ModelPicture Building(Action<Pen> draw) => new(Model.Of(draw), Yaw: 18, Pitch: 25);
 }

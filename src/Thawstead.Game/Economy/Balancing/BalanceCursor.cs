@@ -36,30 +36,25 @@ public sealed class BalanceCursor(string text) : IDisposable
 
     public string Text(int column) => cells.ElementAtOrDefault(column) ?? "";
 
-    public int? TryInteger(int column) => int.TryParse(Text(column), Culture, out var value) ? value : null;
+    // The sheet's cells are taken as they stand: a space before or after a number makes it text.
+    private const NumberStyles WholeNumber = NumberStyles.AllowLeadingSign;
+    private const NumberStyles Number = WholeNumber | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
+
+    public int? TryInteger(int column) =>
+        int.TryParse(Text(column), WholeNumber, Culture, out var value) ? value : null;
 
     public float? TryFloat(int column) =>
-        float.TryParse(Text(column), NumberStyles.Float, Culture, out var value) && float.IsFinite(value)
-            ? value
-            : null;
+        float.TryParse(Text(column), Number, Culture, out var value) && float.IsFinite(value) ? value : null;
 
     public int Integer(int column) =>
         TryInteger(column) ?? throw Fault($"\"{Text(column)}\" is no whole number", column);
 
     public float Float(int column) => TryFloat(column) ?? throw Fault($"\"{Text(column)}\" is no number", column);
 
-    /// <summary>The numbers after the key, up to the first empty cell.</summary>
-    /// <exception cref="BalanceException">The numbers stop at a cell of text, which is a typing error.</exception>
-    public float[] Floats(int most = int.MaxValue)
-    {
-        var values = Enumerable.Range(1, most).Select(TryFloat).TakeWhile(value => value is not null).OfType<float>();
-        float[] read = [.. values];
-        // Cut short silently, the row would take away levels that the game needs hours later.
-        var next = read.Length + 1;
-        if (read.Length < most && Text(next) != "")
-            throw Fault($"\"{Text(next)}\" is no number", next);
-        return read;
-    }
+    /// <summary>The numbers after the key, up to the first cell that is not one.</summary>
+    /// <remarks>A sheet may carry notes after a row's numbers; a row too short for the game is refused where it is used.</remarks>
+    public float[] Floats(int most = int.MaxValue) =>
+        [.. Enumerable.Range(1, most).Select(TryFloat).TakeWhile(value => value is not null).OfType<float>()];
 
     public BalanceException Fault(string what, int column = 0) =>
         new($"Row {parser.Row}, column {column + 1}: {what}.");

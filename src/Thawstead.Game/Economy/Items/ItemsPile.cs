@@ -30,6 +30,9 @@ public sealed class ItemsPile : Component
 
     public int CountIncludeTransitions => items.Count + incomes.Count;
 
+    /// <summary>Whether one more item, after those in the air, would lie in the view; one that would not is merged away.</summary>
+    public bool HasRoom => view.Fits(CountIncludeTransitions);
+
     /// <summary>The item added last, in the air or not.</summary>
     public PhysicItem? Newest => incomes.Count > 0 ? incomes[^1].Item : items.LastOrDefault();
 

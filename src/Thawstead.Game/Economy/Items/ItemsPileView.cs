@@ -45,6 +45,13 @@ public abstract class ItemsPileView : Component
         Head.LocalPosition = Slots.Count > 0 ? GetHeadLocalPosition() : Vector3.Zero;
     }
 
+    /// <summary>Whether an item at this place in the pile would lie there, rather than overwhelm it.</summary>
+    public bool Fits(int slotIndex)
+    {
+        GetContainerLocalPosition(slotIndex, out var isOverwhelmed);
+        return !isOverwhelmed;
+    }
+
     public void OnItemRemoved(PhysicItem item) => item.Node.SetParent(null, keepWorldPose: true);
 
     protected abstract Vector3 GetContainerLocalPosition(int slotIndex, out bool isOverwhelmed);

@@ -21,11 +21,14 @@ public sealed class Inventory(IStoragesFactory storagesFactory, IItemsFactory it
 
     public void Take(ItemType itemType, int count) => storagesFactory.Storages[itemType].Take(count);
 
-    /// <summary>Deposits at once, even beyond the capacity.</summary>
+    /// <summary>Deposits at once, even beyond the capacity, but never more than the storage's box holds.</summary>
+    /// <remarks>An item beyond the box would be merged into another and lost to the count, so it is refused.</remarks>
     public void Add(ItemType itemType, int count)
     {
         var storage = storagesFactory.Storages[itemType];
-        for (; count > 0; count--)
+        for (; count > 0 && storage.HasRoomInBox; count--)
             storage.PutForced(itemsFactory.Pop(itemType));
+        if (count > 0)
+            Log.Warning($"The {itemType} storage's box is full: {count} more are not added.");
     }
 }

@@ -31,6 +31,9 @@ public sealed class Storage : Component, IItemsSpot, IItemsReceiver
 
     public int EmptySpace => Capacity - CountIncludeTransitions;
 
+    /// <summary>Whether the box has a place for one more item, whatever the capacity.</summary>
+    public bool HasRoomInBox => itemsPile.HasRoom;
+
     public int Charges => CountIncludeTransitions;
 
     public bool IsActive => Node.ActiveInTree;

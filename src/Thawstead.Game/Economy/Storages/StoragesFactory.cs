@@ -36,12 +36,16 @@ public sealed class StoragesFactory(World world, ISaveLoad saveLoad, IItemsFacto
                 Log.Warning($"The saved value '{KeyOf(type)}' is out of range and is left out.");
                 continue;
             }
-            for (; count > 0; count--)
+            for (; count > 0 && storage.HasRoomInBox; count--)
             {
                 var item = itemsFactory.Pop(type);
                 item.Node.Position = storage.Position;
                 storage.PutForced(item);
             }
+            if (count > 0)
+                Log.Warning(
+                    $"The saved value '{KeyOf(type)}' is more than the storage's box holds: {count} are left out."
+                );
         }
     }
 

@@ -3,6 +3,7 @@ using Thawstead.Engine.Input;
 using Thawstead.Engine.Physics;
 using Thawstead.Engine.Tweens;
 using Thawstead.Game.Economy.Heat;
+using Thawstead.Game.Foundation.Saving;
 using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Rewards;
 
@@ -20,10 +21,14 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
     private const float DropSeconds = 2;
     private const float DropPointLift = 0.5f;
 
+    /// <summary>The kind of crate on its way to the fire, paid for and not yet in a box; none when there is none.</summary>
+    public const string PaidDropKey = "airdrop_paid_drop";
+
     private Container container = null!;
     private Campfire campfire = null!;
     private AirdropWindow airdropWindow = null!;
     private CameraService cameraService = null!;
+    private ISaveLoad saveLoad = null!;
     private AirdropBalloonState state = AirdropBalloonState.Leave;
     private AirdropType type;
     private Vector3 target;
@@ -68,14 +73,16 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
         Container container,
         Campfire campfire,
         AirdropWindow airdropWindow,
-        CameraService cameraService
+        CameraService cameraService,
+        ISaveLoad saveLoad
     )
     {
-        (this.container, this.campfire, this.airdropWindow, this.cameraService) = (
+        (this.container, this.campfire, this.airdropWindow, this.cameraService, this.saveLoad) = (
             container,
             campfire,
             airdropWindow,
-            cameraService
+            cameraService,
+            saveLoad
         );
         airdropWindow.OnHide += _ =>
         {
@@ -95,6 +102,8 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
     {
         state = AirdropBalloonState.MoveToDrop;
         target = DropPoint with { Y = CruiseHeight };
+        // Only a watched ad sends the balloon to the fire: a quit before the crate is in a box must not lose it.
+        saveLoad.Save<AirdropType?>(PaidDropKey, type);
     }
 
     public void MoveTo(Vector3 position) => target = position with { Y = CruiseHeight };
@@ -105,6 +114,22 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
         var box = NewBox();
         box.Node.Position = DropPoint;
         box.Initialize(restore: true, type);
+    }
+
+    /// <summary>Lands at once the crate whose flight the game was left during, into the box there or a new one.</summary>
+    public void LandPaidDrop()
+    {
+        if (saveLoad.Load<AirdropType?>(PaidDropKey, null) is not { } paid)
+            return;
+        if (CurrentBox is { } box)
+            box.Pump(paid);
+        else
+        {
+            box = NewBox();
+            box.Node.Position = DropPoint;
+            box.Initialize(restore: false, paid);
+        }
+        Landed();
     }
 
     public void Tap()
@@ -178,6 +203,7 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
         box.Node.ScaleTo(size, DropSeconds);
         box.Node.MoveTo(DropPoint, DropSeconds);
         box.Initialize(restore: false, type);
+        Landed();
     }
 
     private void FlyInto(AirdropBox box, AirdropType flight)
@@ -194,7 +220,16 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
                 crate.KillTweens();
                 crate.Destroy();
                 box.Pump(flight);
+                Landed();
             });
+    }
+
+    /// <summary>The crate's items are in the box's heaps, which keep them from here on.</summary>
+    private void Landed()
+    {
+        // A crate that flies into the box while the balloon is sent to the fire again is not the one on its way.
+        if (state != AirdropBalloonState.MoveToDrop)
+            saveLoad.Save<AirdropType?>(PaidDropKey, null);
     }
 
     private AirdropBox NewBox()

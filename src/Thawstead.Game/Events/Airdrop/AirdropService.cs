@@ -44,6 +44,7 @@ public sealed class AirdropService(
             balloon.RestoreBox();
             break;
         }
+        balloon.LandPaidDrop();
     }
 
     public void SetTimer() => respawTime = gameTimeService.ElapsedSeconds + settings.BallonSpawnPeriod;

@@ -90,28 +90,45 @@ public sealed class CutsceneLauncher(
 
     public void Initialize()
     {
-        happenedTable = saveLoad.Load(CUTSCENES_HAPPENED_KEY, new Dictionary<string, bool>());
-        foreach (var position in cutscenes)
+        happenedTable = Arm(cutscenes, saveLoad, diContainer, instances, OnTriggerHappened);
+        foreach (var helper in helperObjects)
+            Drive(helper);
+    }
+
+    /// <summary>
+    /// Reads which scenes have finished, and spawns every other one that can still play, to run when its trigger
+    /// fires, or at once for an expedition whose trigger fired in an earlier launch. Answers the finished ones.
+    /// </summary>
+    internal static Dictionary<string, bool> Arm(
+        CutscenePosition[] positions,
+        ISaveLoad saveLoad,
+        Container container,
+        Dictionary<GameTrigger, Cutscene> instances,
+        Func<GameTrigger, Task> run
+    )
+    {
+        // Only a finished scene is entered; an entry of false, which older saves hold, is one still to be seen.
+        var happened = saveLoad
+            .Load(CUTSCENES_HAPPENED_KEY, new Dictionary<string, bool>())
+            .Where(entry => entry.Value)
+            .ToDictionary();
+        foreach (var position in positions)
         {
-            var isEntered = happenedTable.TryGetValue(position.Node.Name, out var saved);
+            var saved = happened.GetValueOrDefault(position.Node.Name);
             position.Load(saved);
-            // A scene cut short by a quit is skipped for good, unless it is an expedition, which is taken up again.
+            // A scene cut short by a quit is skipped for good, unless it is an expedition, which starts over.
             if (saved || (position.Trigger.Happened && !position.IsExpedition))
                 continue;
 
-            var cutscene = position.Spawn(diContainer);
+            var cutscene = position.Spawn(container);
             cutscene.Position = position;
             instances[position.Trigger] = cutscene;
-            // An expedition whose scene had begun is not sent out again: it ends, with all it brings home.
-            if (position.Trigger.Happened && isEntered)
-                Take(Sequence(cutscene, isResumed: true)).Forget();
-            else if (position.Trigger.Happened)
-                OnTriggerHappened(position.Trigger).Forget();
+            if (position.Trigger.Happened)
+                run(position.Trigger).Forget();
             else
-                position.Trigger.AddListener(OnTriggerHappened);
+                position.Trigger.AddListener(run);
         }
-        foreach (var helper in helperObjects)
-            Drive(helper);
+        return happened;
     }
 
     private void Drive(CutsceneHelperObject helper)
@@ -143,10 +160,10 @@ public sealed class CutsceneLauncher(
             return Task.CompletedTask;
         };
 
-    private Task OnTriggerHappened(GameTrigger trigger) => Take(Sequence(instances[trigger], isResumed: false));
+    private Task OnTriggerHappened(GameTrigger trigger) => Take(instances[trigger]);
 
     /// <summary>Runs the scene in its turn, once the scene before it has ended.</summary>
-    private async Task Take(Func<Task> run)
+    private async Task Take(Cutscene cutscene)
     {
         var previous = turn;
         var done = new TaskCompletionSource();
@@ -154,7 +171,9 @@ public sealed class CutsceneLauncher(
         try
         {
             await previous;
-            await run();
+            if (cutscene.Position.IsExpedition)
+                await PrepareAsync(cutscene, cutscene.Position);
+            await PlayAsync(cutscene);
         }
         finally
         {
@@ -162,18 +181,7 @@ public sealed class CutsceneLauncher(
         }
     }
 
-    /// <param name="isResumed">The scene had begun when the game was quit: it is brought to its end unseen.</param>
-    private Func<Task> Sequence(Cutscene cutscene, bool isResumed) =>
-        async () =>
-        {
-            if (isResumed)
-                CurrentCutscene = cutscene;
-            else if (cutscene.Position.IsExpedition)
-                await PrepareAsync(cutscene, cutscene.Position);
-            await PlayAsync(cutscene, isResumed);
-        };
-
-    private async Task PlayAsync(Cutscene cutscene, bool isResumed)
+    private async Task PlayAsync(Cutscene cutscene)
     {
         var position = cutscene.Position;
 
@@ -188,15 +196,9 @@ public sealed class CutsceneLauncher(
         IsPlaying = true;
         Started?.Invoke(cutscene);
         ExpeditionStarted?.Invoke(position.IsExpedition);
-        if (position.IsExpedition)
-        {
-            // Entered but not played: a quit from here on does not send the camp out a second time.
-            happenedTable[position.Node.Name] = false;
-            saveLoad.Save(CUTSCENES_HAPPENED_KEY, happenedTable);
-        }
         try
         {
-            await (isResumed ? cutscene.Skip() : cutscene.Play());
+            await cutscene.Play();
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {

@@ -1,20 +1,20 @@
 using Thawstead.Engine.Composition;
 using Thawstead.Game.Characters.Heroes;
-using Thawstead.Game.Presentation.Pinning;
 
 namespace Thawstead.Game.Events.Cutscenes;
 
 /// <summary>Shows the first survivor with a speech bubble over the head for a few seconds.</summary>
-public sealed class WhereIsMyWife(float showTime) : Component
+/// <param name="line">The key of what the survivor says; with none, the bubble's own line.</param>
+public sealed class WhereIsMyWife(float showTime, string? line = null) : Component
 {
     private const float Blink = 0.3f;
     private static readonly Vector3 OverTheHead = new(0, 2, 0);
 
     private IHeroFactory heroFactory = null!;
-    private ToWorldAttacher toWorldAttacher = null!;
+    private SpeechBubble bubble = null!;
 
     public void Construct(IHeroFactory heroes, Container container) =>
-        (heroFactory, toWorldAttacher) = (heroes, container.Resolve<SpeechBubble>().Pin);
+        (heroFactory, bubble) = (heroes, container.Resolve<SpeechBubble>());
 
     /// <summary>Completes when the bubble is put away again.</summary>
     public async Task Play()
@@ -26,9 +26,8 @@ public sealed class WhereIsMyWife(float showTime) : Component
         // Shown even while the other heroes are hidden for the scene.
         var first = heroFactory.Heroes[0];
         first.Node.Active = true;
-        (toWorldAttacher.AttachedTransform, toWorldAttacher.Offset) = (first.Node, OverTheHead);
-        toWorldAttacher.Node.Active = true;
+        bubble.Say(line ?? bubble.Line, first.Node, OverTheHead);
         await Frames.Delay(showTime);
-        toWorldAttacher.Node.Active = false;
+        bubble.Hush();
     }
 }

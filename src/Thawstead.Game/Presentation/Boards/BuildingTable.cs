@@ -38,8 +38,8 @@ public sealed class BuildingTable : Component, IBuildingTable
         Time.Text = timeRemain switch
         {
             < 0 => "",
-            < 60 => $"{timeRemain}s",
-            _ => $"{timeRemain / 60}m {timeRemain % 60:00}s",
+            < 60 => $"{timeRemain:00}s",
+            _ => $"{timeRemain / 60:00}m:{timeRemain % 60:00}s",
         };
     }
 

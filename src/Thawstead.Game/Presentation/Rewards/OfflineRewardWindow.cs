@@ -19,6 +19,8 @@ public sealed class OfflineRewardWindow : Window, IOfflineRewardWindow
 
     private MainScreen mainScreen = null!;
     private AirdropBalloon airdropBalloon = null!;
+    private Tween? adWait;
+    private Quaternion adRest;
 
     public required Button AdsButton { get; init; }
 
@@ -42,6 +44,13 @@ public sealed class OfflineRewardWindow : Window, IOfflineRewardWindow
     /// <summary>The resources are in the storages already.</summary>
     public void GetResources() => Hide().Forget();
 
+    /// <summary>Closing ends the offer, also while an ad is still awaited.</summary>
+    public override Task Hide()
+    {
+        EndAdWait();
+        return base.Hide();
+    }
+
     public void GetAirdropResources()
     {
         if (RewardedAds.Instance.IsRewardReady())
@@ -50,10 +59,12 @@ public sealed class OfflineRewardWindow : Window, IOfflineRewardWindow
             return;
         }
         AdsButton.Interactable = false;
-        AdsImage
+        adRest = AdsImage.LocalRotation;
+        adWait = AdsImage
             .SpinBy(new Vector3(0, 0, WaitTurns), WaitSeconds)
             .OnComplete(() =>
             {
+                adWait = null;
                 AdsButton.Interactable = true;
                 if (RewardedAds.Instance.IsRewardReady())
                     ShowAd();
@@ -71,6 +82,15 @@ public sealed class OfflineRewardWindow : Window, IOfflineRewardWindow
         button.IsFree = false;
         button.ActivateBooster();
         Hide().Forget();
+    }
+
+    private void EndAdWait()
+    {
+        if (adWait is not { } wait)
+            return;
+        adWait = null;
+        wait.Kill();
+        (AdsImage.LocalRotation, AdsButton.Interactable) = (adRest, true);
     }
 
     private void ShowAd()

@@ -16,7 +16,8 @@ public sealed class AdsCounter : IWatchedAds
     {
         Ads.Instance.AdsWatched += OnAdsWatched;
         this.saveLoad = saveLoad;
-        Counter = saveLoad.Load(ADS_WATCHED_SAVEKEY, 0);
+        // A damaged total, negative or at the end of an integer, would wrap or never reach a goal again.
+        Counter = saveLoad.LoadCount(ADS_WATCHED_SAVEKEY);
     }
 
     public int Counter { get; private set; }

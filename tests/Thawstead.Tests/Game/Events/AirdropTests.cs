@@ -133,6 +133,69 @@ public sealed class AirdropTests : IDisposable
         Assert.Null(Balloon.CurrentBox);
     }
 
+    [Theory]
+    [InlineData(AirdropType.ByTimer, false, false)]
+    [InlineData(AirdropType.ByTimer, true, true)]
+    [InlineData(AirdropType.OfflineWindow, false, true)]
+    [InlineData(AirdropType.OfflineWindow, true, false)]
+    public void ACratePaidForAndStillInTheAirWhenTheGameIsLeftLandsAtTheNextLaunch_AndOnlyOnce(
+        AirdropType kind,
+        bool ontoALyingBox,
+        bool killed
+    )
+    {
+        game.Buy("WOOD_STORAGE_1", "STONE_STORAGE_1", "FOOD_STORAGE_1");
+        var lying = 0;
+        if (ontoALyingBox)
+        {
+            var heap = DropAndLand().Heaps.Single(heap => heap.Type == ItemType.Wood);
+            heap.Take(4);
+            lying = heap.Charges;
+        }
+        var reward = game.Get<AirdropService>().GetReward(kind);
+        if (kind == AirdropType.OfflineWindow)
+            game.Get<OfflineRewardWindow>().OnRewarded(new(Success: true));
+        else
+            Drop();
+        game.Run(2);
+        Assert.Equal(AirdropBalloonState.MoveToDrop, Balloon.State);
+        if (ontoALyingBox && killed)
+        {
+            // A crate for a lying box is in it only once it has flown in, 2 s after the drop.
+            game.RunUntil(() => Balloon.State == AirdropBalloonState.Droping, mostSeconds: 30);
+            game.Run(1);
+        }
+
+        game.Restart(killed);
+        var box = Balloon.CurrentBox!;
+        Assert.Equal(
+            (lying + reward[ItemType.Wood], reward[ItemType.Food]),
+            (box.CurrentRewards[ItemType.Wood], box.CurrentRewards.GetValueOrDefault(ItemType.Food))
+        );
+        Assert.Equal(game.Get<Campfire>().AirdropPosition.Position + 0.5f * Vector3.UnitY, box.Node.Position);
+        Assert.Equal(AirdropBalloonState.Leave, Balloon.State);
+        game.Run(0.5f);
+        game.Restart();
+        Assert.Equal(lying + reward[ItemType.Wood], Balloon.CurrentBox!.CurrentRewards[ItemType.Wood]);
+        Assert.Empty(game.Test.TakeFailures());
+    }
+
+    [Fact]
+    public void ACrateFlyingIntoTheBoxDoesNotTakeTheNextPaidCrateOffItsWay()
+    {
+        game.Buy("WOOD_STORAGE_1", "STONE_STORAGE_1");
+        var wood = DropAndLand().Heaps.Single(heap => heap.Type == ItemType.Wood).Charges;
+        Drop();
+        game.RunUntil(() => Balloon.State == AirdropBalloonState.Droping, mostSeconds: 30);
+        game.Run(0.5f);
+        Drop();
+        game.Run(2);
+        Assert.Equal(AirdropBalloonState.MoveToDrop, Balloon.State);
+
+        game.Restart(killed: true);
+        Assert.Equal(wood + 26, Balloon.CurrentBox!.CurrentRewards[ItemType.Wood]);
+    }
+
     [Fact]
     public void DecliningTheOfferLetsTheBalloonDriftOnFromWhereItWas()
     {

@@ -39,12 +39,13 @@ public sealed class CutsceneLauncherTests : IDisposable
         test.RunUntil(() => launcher.IsPlaying, 2.1f);
         Assert.Equal(["preparing far", "started far"], said);
         Assert.Same(scene, launcher.CurrentCutscene);
-        Assert.False(Saved().GetValueOrDefault("Anchor of far", true), "The scene is not saved as begun.");
+        Assert.False(Saved().ContainsKey("Anchor of far"), "A scene that has begun is saved as if it had ended.");
 
         test.RunUntil(() => !launcher.IsPlaying, 2.1f);
         Assert.Null(launcher.CurrentCutscene);
         Assert.False(scene.Node.Active);
         Assert.Equal(["preparing far", "started far", "finished far"], said);
+        Assert.Equal(new Dictionary<string, bool> { ["Anchor of far"] = true }, Saved());
     }
 
     [Fact]
@@ -90,11 +91,17 @@ public sealed class CutsceneLauncherTests : IDisposable
     }
 
     [Fact]
-    public void ASceneSavedAsPlayedIsNotSpawnedAgainWhileACutShortExpeditionStartsOverOrEndsIfItHadBegun()
+    public void ASceneSavedAsPlayedIsNotSpawnedAgainWhileACutShortExpeditionCountsDownAgainAndPlays()
     {
+        // An entry of false is what older saves hold for an expedition quit in its scene.
         new FileSaveLoad(test.World).Save(
             CutsceneLauncher.CUTSCENES_HAPPENED_KEY,
-            new Dictionary<string, bool> { ["Anchor of seen"] = true, ["Anchor of begun"] = false }
+            new Dictionary<string, bool>
+            {
+                ["Anchor of seen"] = true,
+                ["Anchor of quit"] = false,
+                ["Anchor of begun"] = false,
+            }
         );
         var (seen, quit, resumed, begun) = (
             Trigger("Seen", happened: true),
@@ -102,21 +109,79 @@ public sealed class CutsceneLauncherTests : IDisposable
             Trigger("Resumed", happened: true),
             Trigger("Begun", happened: true)
         );
-        var unseen = Scripted("begun", seconds: 30);
+        var played = Scripted("begun", seconds: 1);
         var launcher = Launcher(
             (seen, Scripted("seen", seconds: 1), new() { IsExpedition = true }),
             (quit, Scripted("quit", seconds: 1), new()),
             (resumed, Scripted("resumed", seconds: 1), new() { IsExpedition = true, PrepareTime = 1 }),
-            (begun, unseen, new() { IsExpedition = true, PrepareTime = 30 })
+            (begun, played, new() { IsExpedition = true, PrepareTime = 3 })
         );
         Assert.True(launcher.IsPreparingForCutcsene);
-        test.RunUntil(() => said.Contains("finished begun"), 4);
+        test.RunUntil(() => said.Contains("preparing begun"), 2.5f);
+        Assert.Equal(3, launcher.NextCutsceneCountdown);
+        test.Run(2.9f);
+        Assert.False(launcher.IsPlaying);
+        test.RunUntil(() => said.Contains("finished begun"), 1.5f);
+
         Assert.Equal(
-            ["preparing resumed", "started resumed", "finished resumed", "started begun", "finished begun"],
+            [
+                "preparing resumed",
+                "started resumed",
+                "finished resumed",
+                "preparing begun",
+                "started begun",
+                "finished begun",
+            ],
             said
         );
-        Assert.Equal(1, unseen.Skips);
-        Assert.True(Saved().GetValueOrDefault("Anchor of begun"));
+        Assert.Equal(0, played.Skips);
+        Assert.Equal(
+            new Dictionary<string, bool>
+            {
+                ["Anchor of seen"] = true,
+                ["Anchor of resumed"] = true,
+                ["Anchor of begun"] = true,
+            },
+            Saved()
+        );
+    }
+
+    [Fact]
+    public void TheDummyLauncherWaitsAndCountsDownAsTheRealOne_ThenSkipsEachSceneUnseenAndSavesIt()
+    {
+        var (outward, nearby) = (new CheatTrigger { Name = "Out" }, new CheatTrigger { Name = "Near" });
+        var (far, close) = (Scripted("far", seconds: 5), Scripted("close", seconds: 5));
+        close.Node.Active = true;
+        var launcher = new DummyCutsceneLauncher(
+            Positions([(outward, far, new() { IsExpedition = true, PrepareTime = 2 }), (nearby, close, new())]),
+            new FileSaveLoad(test.World),
+            new ExpeditionSettings(),
+            null!
+        );
+        Listen(launcher);
+        launcher.Initialize();
+        var playing = false;
+        launcher.Started += _ => playing |= launcher.IsPlaying;
+
+        launcher.RaidBlock = true;
+        outward.CallMe();
+        test.Run(1.5f);
+        Assert.Empty(said);
+        launcher.RaidBlock = false;
+        test.RunUntil(() => launcher.IsPreparingForCutcsene, 1.1f);
+        Assert.Equal((2, far), (launcher.NextCutsceneCountdown, launcher.CurrentCutscene));
+        test.Run(1.9f);
+        Assert.Equal(["preparing far"], said);
+        test.RunUntil(() => said.Count == 3, 0.2f);
+        nearby.CallMe();
+        test.Run(0.1f);
+
+        Assert.Equal(["preparing far", "started far", "finished far", "started close", "finished close"], said);
+        Assert.Equal((1, 1), (far.Skips, close.Skips));
+        Assert.False(playing || launcher.IsPlaying || launcher.IsPreparingForCutcsene);
+        Assert.Null(launcher.CurrentCutscene);
+        Assert.Equal((false, true), (far.Node.Active, close.Node.Active));
+        Assert.Equal(new Dictionary<string, bool> { ["Anchor of far"] = true, ["Anchor of close"] = true }, Saved());
     }
 
     private static CheatTrigger Trigger(string name, bool happened)
@@ -138,7 +203,22 @@ public sealed class CutsceneLauncherTests : IDisposable
 
     private CutsceneLauncher Launcher(params (GameTrigger Trigger, Cutscene Scene, Anchor Anchor)[] scenes)
     {
-        CutscenePosition[] positions =
+        var launcher = new CutsceneLauncher(
+            Positions(scenes),
+            [],
+            null!,
+            new FileSaveLoad(test.World),
+            new NoHeroes(),
+            new ExpeditionSettings(),
+            test.World.Frames,
+            show
+        );
+        Listen(launcher);
+        launcher.Initialize();
+        return launcher;
+    }
+
+    private CutscenePosition[] Positions((GameTrigger Trigger, Cutscene Scene, Anchor Anchor)[] scenes) =>
         [
             .. scenes.Select(entry =>
                 test.World.Spawn(
@@ -153,21 +233,12 @@ public sealed class CutsceneLauncherTests : IDisposable
                 )
             ),
         ];
-        var launcher = new CutsceneLauncher(
-            positions,
-            [],
-            null!,
-            new FileSaveLoad(test.World),
-            new NoHeroes(),
-            new ExpeditionSettings(),
-            test.World.Frames,
-            show
-        );
+
+    private void Listen(ICutsceneLauncher launcher)
+    {
         launcher.StartedPreparing += scene => said.Add($"preparing {scene.Node.Name}");
         launcher.Started += scene => said.Add($"started {scene.Node.Name}");
         launcher.Finished += scene => said.Add($"finished {scene.Node.Name}");
-        launcher.Initialize();
-        return launcher;
     }
 
     private sealed record Anchor(bool IsExpedition = false, int PrepareTime = 0);

@@ -9,7 +9,11 @@ namespace Thawstead.Tests.Game.Foundation;
 public sealed class StartupTests
 {
     [Theory]
-    [InlineData("HP,100,130,", "HP,100,13o,", "comes with the game is broken. Row 17, column 3: \"13o\" is no number")]
+    [InlineData(
+        "AXE_1,WORK_BENCH_1,3,,,0,,,4,",
+        "AXE_1,WORK_BENCH_1,3,,,0,,,4o,",
+        "comes with the game is broken. Row 31, column 9: \"4o\" is no number"
+    )]
     [InlineData("\nHP,", "\nHit points,", "Row \"HP\" is missing")]
     [InlineData("reader:HTable<StorageDataObject>", "reader:HTable<Storage>", "no table reader")]
     public void ABrokenShippedTableStopsTheStartAndSaysWhere(string sound, string broken, string said)

@@ -95,6 +95,31 @@ public sealed class RewardedAdButtonTests : IDisposable
         Assert.True(welcome.IsShown);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CollectingWhileTheWelcomeWaitsForAnAdEndsTheOffer_WithNoAdToastOrBalloonAfter(bool adComesMeanwhile)
+    {
+        Reachability.IsInternetReachable = false;
+        var welcome = Welcome();
+        var hidden = Toast().Offset;
+        var rest = welcome.AdsImage.LocalRotation;
+
+        welcome.GetAirdropResources();
+        game.Run(2);
+        Reachability.IsInternetReachable = adComesMeanwhile;
+        welcome.GetResources();
+        game.Run(5);
+
+        Assert.False(welcome.Node.Active);
+        Assert.Equal(hidden, Toast().Offset);
+        Assert.Null(((BuiltInAdSource)Thawstead.Game.Services.Ads.Ads.Instance.Source).Playing);
+        game.Run(AdSeconds);
+        Assert.False(Balloon.Node.Active);
+        Assert.True(welcome.AdsButton.Interactable);
+        Assert.Equal(rest, welcome.AdsImage.LocalRotation);
+    }
+
     [Fact]
     public void TheWelcomesCrateIsTheLargerOne_AndHoldsFood()
     {

@@ -40,6 +40,26 @@ public sealed class AdsCounterTests : IDisposable
         Assert.Equal(3, new AdsCounter(new FileSaveLoad(test.World)).Counter);
     }
 
+    [Theory]
+    [InlineData(12, 13, false)]
+    [InlineData(-7, 1, true)]
+    [InlineData(int.MaxValue, 1, true)]
+    [InlineData(SavedCounts.Largest + 1, 1, true)]
+    public void ADamagedSavedTotalStartsOverAtNothingAndTheUnlocksCanStillCome(int saved, int afterAnAd, bool isTold)
+    {
+        test.World.Storage.Save.Save(AdsCounter.ADS_WATCHED_SAVEKEY, saved);
+        var reloaded = new AdsCounter(new FileSaveLoad(test.World));
+        var unlock = new AdsWatchedTrigger { Name = "Ads_Fox", Goal = 1 };
+        unlock.Construct(reloaded);
+
+        reloaded.OnAdsWatched();
+
+        Assert.Equal(afterAnAd, reloaded.Counter);
+        Assert.Equal(afterAnAd, test.World.Storage.Save.Load(AdsCounter.ADS_WATCHED_SAVEKEY, 0));
+        Assert.True(unlock.Happened);
+        Assert.Equal(isTold, test.Entries.Exists(entry => entry.Text.Contains("'ads_watched' is out of range")));
+    }
+
     [Fact]
     public void EveryLabelCountsOnAgainstItsOwnGoal()
     {

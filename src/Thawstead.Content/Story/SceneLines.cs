@@ -1,0 +1,61 @@
+using Thawstead.Engine.Animation;
+using Thawstead.Engine.Composition;
+using Thawstead.Game.Events.Cutscenes;
+
+namespace Thawstead.Content.Story;
+
+/// <summary>What a scene's people say, one line at a time, in the story's bubble over the speaker's head.</summary>
+internal sealed class SceneLines : Component
+{
+    /// <summary>Clear of a staged figure's hat and hair.</summary>
+    private static readonly Vector3 OverTheHead = new(0, 3.3f, 0);
+
+    private readonly List<Spoken> lines = [];
+    private SpeechBubble? bubble;
+    private Spoken? saying;
+
+    /// <summary>Every line, in the order said.</summary>
+    public IReadOnlyList<Spoken> Lines => lines;
+
+    public void Construct(Container container) => bubble = container.Resolve<SpeechBubble>();
+
+    /// <summary>A line said between two times of the scene's timeline.</summary>
+    public SceneLines Say(Node speaker, string line, float from, float until)
+    {
+        lines.Add(new(speaker, line, from, until, OverTheHead));
+        return this;
+    }
+
+    /// <summary>Shows in the bubble the line of the moment, and nothing between lines.</summary>
+    public Timeline Speak(Timeline timeline) =>
+        timeline.Track(time => Show(lines.FirstOrDefault(line => line.From <= time && time < line.Until)));
+
+    /// <summary>A line said for as long as the node is shown, for a scene without a timeline.</summary>
+    /// <param name="above">How far over the speaker's feet the bubble points, for one shorter than most.</param>
+    public SceneLines SayWhileShown(Node speaker, string line, float above = 3.3f)
+    {
+        lines.Add(new(speaker, line, 0, float.PositiveInfinity, Vector3.UnitY * above));
+        return this;
+    }
+
+    protected override void OnEnable()
+    {
+        if (lines is [{ Until: float.PositiveInfinity } line])
+            Show(line);
+    }
+
+    protected override void OnDisable() => Show(null);
+
+    private void Show(Spoken? line)
+    {
+        if (line == saying || bubble is null)
+            return;
+        if (line is null)
+            bubble.Hush();
+        else
+            bubble.Say(line.Line, line.Speaker, line.Above);
+        saying = line;
+    }
+
+    public sealed record Spoken(Node Speaker, string Line, float From, float Until, Vector3 Above);
+}
