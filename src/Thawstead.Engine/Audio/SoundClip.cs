@@ -9,6 +9,9 @@ public sealed class SoundClip(float seconds, Func<float[]> render)
 
     public float Seconds => seconds;
 
+    /// <summary>Whether the samples have been asked for, and are being worked out or are ready.</summary>
+    public bool IsStarted => rendering.IsValueCreated;
+
     /// <summary>The first reading starts the work on another thread, so that no frame waits for it.</summary>
     public Task<float[]> Samples => rendering.Value;
 }
