@@ -23,14 +23,14 @@ public sealed class SoundTableTests
         var cue = Settings.Sounds[type];
         Assert.NotEmpty(cue.AudioClips);
         foreach (var clip in cue.AudioClips)
-            AssertSound(await clip.Samples, cue.IsLoop);
+            AssertSound(Heard(await clip.Samples), cue.IsLoop);
     }
 
     [Fact]
     public async Task EveryBackgroundIsHeardWithoutClippingOrASeam()
     {
         foreach (var loop in new[] { Settings.Summer, Settings.Winter, Settings.Blizzard })
-            AssertSound(await loop.Clip.Samples, loops: true);
+            AssertSound(Heard(await loop.Clip.Samples), loops: true);
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class SoundTableTests
         const int rate = SoundClip.SampleRate;
         foreach (var loop in new[] { Settings.Summer, Settings.Winter, Settings.Blizzard })
         {
-            var samples = await loop.Clip.Samples;
+            var samples = Heard(await loop.Clip.Samples);
             Assert.InRange(samples.Length / (float)rate, 120, 150);
 
             // Its opening ten seconds come back nowhere in it, at any shift of a tenth of a second: a tune may recall
@@ -51,6 +51,8 @@ public sealed class SoundTableTests
             Assert.InRange(alike, 0, 0.85f);
         }
     }
+
+    private static float[] Heard(short[] kept) => Array.ConvertAll(kept, sample => sample / SoundClip.FullScale);
 
     private static void AssertSound(float[] samples, bool loops)
     {
