@@ -21,7 +21,7 @@ public static class SoundTable
         new()
         {
             Summer = new(Backgrounds.Summer, 0.3f),
-            Winter = new(Backgrounds.Winter, 0.3f),
+            Winter = new(Backgrounds.Winter, 0.4f),
             Blizzard = new(Backgrounds.Blizzard, 0.4f),
             Sounds = Cues(),
             OnlyWinterStartTrigger = onlyWinterStart,

@@ -6,7 +6,7 @@ using Thawstead.Engine.Ui.Pictures;
 namespace Thawstead.Desktop.Ui;
 
 /// <summary>The one texture of the interface: distance fields of letters and symbols, and icons, each made on first use.</summary>
-internal sealed unsafe class UiAtlas(IconRenderer icons)
+internal sealed unsafe class UiAtlas
 {
     public const int Size = 2048;
 
@@ -14,12 +14,17 @@ internal sealed unsafe class UiAtlas(IconRenderer icons)
 
     private readonly GpuTexture texture = GpuTexture.FromPixels(Size, Size, new uint[Size * Size], GlEnum.ClampToEdge);
     private readonly Dictionary<(Picture, int), Rect> cells = [];
-    private int left;
-    private int shelf;
-    private int shelfHeight;
+    private readonly IconRenderer icons;
+    private readonly AtlasShelves shelves;
 
-    /// <summary>Changes when a full atlas starts over, which spoils every cell given out before.</summary>
-    public int Generation { get; private set; }
+    public UiAtlas(IconRenderer icons)
+    {
+        this.icons = icons;
+        shelves = new(Size, Upload);
+    }
+
+    /// <inheritdoc cref="AtlasShelves.Generation"/>
+    public int Generation => shelves.Generation;
 
     public void Bind() => texture.Bind(0);
 
@@ -75,27 +80,24 @@ internal sealed unsafe class UiAtlas(IconRenderer icons)
 
     private Rect Store(uint[] texels, int width, int height)
     {
-        if (left + width > Size)
-            (left, shelf, shelfHeight) = (0, shelf + shelfHeight, 0);
-        if (shelf + height > Size)
-        {
+        var generation = shelves.Generation;
+        var cell = shelves.Store(texels, width, height);
+        if (shelves.Generation != generation)
             cells.Clear();
-            (left, shelf, shelfHeight) = (0, 0, 0);
-            Generation++;
-        }
+        return cell;
+    }
+
+    private void Upload(int left, int bottom, int width, int height, uint[] texels)
+    {
         fixed (uint* first = texels)
             Raylib_cs.Rlgl.UpdateTexture(
                 texture.Handle,
                 left,
-                shelf,
+                bottom,
                 width,
                 height,
                 Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
                 first
             );
-
-        var cell = new Rect(new Vector2(left, shelf) / Size, new Vector2(left + width, shelf + height) / Size);
-        (left, shelfHeight) = (left + width + 1, Math.Max(shelfHeight, height + 1));
-        return cell;
     }
 }

@@ -52,7 +52,12 @@ public sealed class Mixer
 
     private void StartIfNew(Speaker speaker, AudioScene scene)
     {
-        if (!speaker.IsPlaying || speaker.Clip?.Samples is not { IsCompleted: true } samples)
+        if (!speaker.IsPlaying || speaker.Clip is not { } clip)
+            return;
+        // A loop that nobody hears yet, such as a background faded out, is not worked out before it is wanted.
+        if (speaker.Loops && !clip.IsStarted && scene.GainOf(speaker) == Vector2.Zero)
+            return;
+        if (clip.Samples is not { IsCompleted: true } samples)
             return;
         var heard = heardTakes.GetOrCreateValue(speaker);
         if (heard.Value == speaker.Take)

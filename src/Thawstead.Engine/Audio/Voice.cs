@@ -1,12 +1,14 @@
 namespace Thawstead.Engine.Audio;
 
 /// <summary>One sounding of a clip: where it has got to, and how loud it is in each ear.</summary>
-internal sealed class Voice(float[] samples, Speaker speaker, Vector2 gain)
+internal sealed class Voice(short[] samples, Speaker speaker, Vector2 gain)
 {
     /// <summary>A change of loudness takes about 10 ms, because a jump would click.</summary>
     private const float Glide = 100f / SoundClip.SampleRate;
 
     private const float Inaudible = 1e-4f;
+
+    private const float Scale = 1 / SoundClip.FullScale;
 
     private readonly int take = speaker.Take;
     private readonly bool loops = speaker.Loops;
@@ -47,7 +49,7 @@ internal sealed class Voice(float[] samples, Speaker speaker, Vector2 gain)
                 : loops ? 0
                 : index;
             gain += (wantedGain - gain) * Glide;
-            output[frame] += gain * float.Lerp(samples[index], samples[next], (float)(position - index));
+            output[frame] += gain * (Scale * float.Lerp(samples[index], samples[next], (float)(position - index)));
             Advance(pitch);
         }
     }

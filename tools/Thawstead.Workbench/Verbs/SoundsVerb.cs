@@ -50,6 +50,6 @@ public sealed class SoundsVerb : IVerb
         file.Write("data"u8);
         file.Write(samples.Length * sampleBytes);
         foreach (var sample in samples)
-            file.Write((short)(sample * short.MaxValue));
+            file.Write(sample);
     }
 }

@@ -35,42 +35,49 @@ internal sealed class Tape(double seconds, bool loops, int seed)
     }
 
     /// <summary>Puts all that has been laid so far into a soft, echoing space.</summary>
+    /// <remarks>
+    /// In one pass and in place, so that a background minutes long needs no copy: each sample is read before it is
+    /// written, and a loop's warm-up reads only its end, which is written last.
+    /// </remarks>
     public void Room(double wet, double ringSeconds)
     {
-        var dry = (float[])samples.Clone();
-        foreach (var echo in RoomEchoes)
+        var lines = Array.ConvertAll(RoomEchoes, echo => new double[echo]);
+        var feedbacks = Array.ConvertAll(RoomEchoes, echo => Math.Pow(0.001, echo / (ringSeconds * Rate)));
+        var dulled = new double[RoomEchoes.Length];
+        for (var index = -WarmUp; index < samples.Length; index++)
         {
-            var line = new double[echo];
-            var feedback = Math.Pow(0.001, echo / (ringSeconds * Rate));
-            var dulled = 0.0;
-            for (var index = -WarmUp; index < samples.Length; index++)
+            ref var sample = ref samples[(index + samples.Length) % samples.Length];
+            var (dry, echoes) = (sample, 0.0);
+            for (var echo = 0; echo < RoomEchoes.Length; echo++)
             {
-                ref var slot = ref line[(index + WarmUp) % echo];
-                dulled += (slot - dulled) * 0.45;
-                slot = dry[(index + dry.Length) % dry.Length] + dulled * feedback;
-                if (index >= 0)
-                    samples[index] += (float)(dulled * wet / RoomEchoes.Length);
+                ref var slot = ref lines[echo][(index + WarmUp) % RoomEchoes[echo]];
+                dulled[echo] += (slot - dulled[echo]) * 0.45;
+                slot = dry + dulled[echo] * feedbacks[echo];
+                echoes += dulled[echo];
             }
+            if (index >= 0)
+                sample += (float)(echoes * wet / RoomEchoes.Length);
         }
     }
 
     /// <summary>Takes off the shrill top and any offset, ends a one-off in silence, and sets the peak.</summary>
+    /// <remarks>In place, as <see cref="Room"/> is; the tape is used up.</remarks>
     public float[] Master()
     {
-        var mastered = new float[samples.Length];
         var (top, bottom) = (new Filter(), new Filter());
         for (var index = -WarmUp; index < samples.Length; index++)
         {
-            var sample = top.Low(samples[(index + samples.Length) % samples.Length], BrightestHertz);
+            ref var slot = ref samples[(index + samples.Length) % samples.Length];
+            var sample = top.Low(slot, BrightestHertz);
             sample -= bottom.Low(sample, 8);
             var fade = loops ? 1 : Math.Min(1, (samples.Length - 1 - index) / (FadeOutSeconds * Rate));
             if (index >= 0)
-                mastered[index] = (float)(sample * fade);
+                slot = (float)(sample * fade);
         }
 
-        var gain = Peak / mastered.Max(MathF.Abs);
-        foreach (ref var sample in mastered.AsSpan())
+        var gain = Peak / samples.Max(MathF.Abs);
+        foreach (ref var sample in samples.AsSpan())
             sample *= gain;
-        return mastered;
+        return samples;
     }
 }

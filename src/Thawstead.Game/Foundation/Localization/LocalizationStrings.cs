@@ -1,3 +1,4 @@
+using System.Globalization;
 using Thawstead.Game.Foundation.Utilities;
 
 namespace Thawstead.Game.Foundation.Localization;
@@ -8,6 +9,8 @@ public sealed class LocalizationStrings : SingletonComponent<LocalizationStrings
     public const string English = "English";
 
     private const string SaveKey = "CurrentLanguage";
+
+    private const string CodeKey = "Lang_Code";
 
     /// <summary>Raised after every change of language in the current world.</summary>
     public static event Action? OnLocalizationChanged
@@ -25,6 +28,9 @@ public sealed class LocalizationStrings : SingletonComponent<LocalizationStrings
     /// <summary>The text in the current language, else in English, else the key itself.</summary>
     public string GetLocalizedString(string key) => Texts.Find(CurrentLanguage, key) ?? Texts.Find(English, key) ?? key;
 
+    /// <summary>How the current language writes numbers: "2,4" in German, "2.4" in English.</summary>
+    public NumberFormatInfo NumberFormat => NumberFormats.Of(Texts.Find(CurrentLanguage, CodeKey));
+
     public void SetLanguage(string language)
     {
         if (!Texts.Languages.Contains(language))
@@ -38,7 +44,7 @@ public sealed class LocalizationStrings : SingletonComponent<LocalizationStrings
     public (string Language, string Label)[] GetLangs() => InEveryLanguage("Language_button");
 
     /// <summary>Each language with the locale code that selects it.</summary>
-    public (string Language, string Code)[] GetLangsCodes() => InEveryLanguage("Lang_Code");
+    public (string Language, string Code)[] GetLangsCodes() => InEveryLanguage(CodeKey);
 
     protected override void OnCreate()
     {

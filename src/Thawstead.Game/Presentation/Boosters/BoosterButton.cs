@@ -97,9 +97,10 @@ public sealed class BoosterButton : EstateGatedButton, IUpdatable
         var texts = LocalizationStrings.Instance;
         Label.Text = texts.GetLocalizedString(LocalizationKey);
         Watch.Active = !IsFree;
-        // Minutes cut to tenths: 132 s reads 2.2.
-        var minutes = (Booster.Duration / 6 / 10f).ToString(CultureInfo.InvariantCulture);
-        Time?.Text = string.Format(CultureInfo.InvariantCulture, texts.GetLocalizedString(MinutesKey), minutes);
+        // Minutes cut to tenths, as the player's language writes them: 132 s reads 2.2, or 2,2 in German.
+        var numbers = texts.NumberFormat;
+        var minutes = (Booster.Duration / 6 / 10f).ToString(numbers);
+        Time?.Text = string.Format(numbers, texts.GetLocalizedString(MinutesKey), minutes);
         if (Clock.Time - lastBounceTime > BounceCooldown)
             Bounce();
     }

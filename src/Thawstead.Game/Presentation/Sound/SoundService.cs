@@ -66,6 +66,9 @@ public sealed class SoundService : ISoundService, IInitializable
         World.Audio.Bus(MixerGroup.Music).Decibels = Level(IsMusicOn);
         foreach (var clip in soundSettings.Sounds.Values.SelectMany(cue => cue.AudioClips))
             World.Audio.Expect(clip);
+        // A background takes a second to make: the silent ones are made in turn after the cues, ready before they fade in.
+        foreach (var loop in new[] { soundSettings.Summer, soundSettings.Winter, soundSettings.Blizzard })
+            World.Audio.Expect(loop.Clip);
     }
 
     public Speaker? Play(SoundType soundType, Vector3 position = default)

@@ -53,6 +53,37 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(Hear(0.1f).X, 0.9f, 1);
     }
 
+    [Fact]
+    public void ALoopThatNobodyHearsIsNotMadeUntilItIsTurnedUp()
+    {
+        var made = 0;
+        var background = new SoundClip(
+            60,
+            () =>
+            {
+                made++;
+                return [.. Enumerable.Repeat(0.5f, 60 * SoundClip.SampleRate)];
+            }
+        );
+        var speaker = test.Spawn(
+            new Speaker
+            {
+                Clip = background,
+                Loops = true,
+                Volume = 0,
+            }
+        );
+        speaker.Play();
+        Hear(0.5f);
+        Assert.Equal((0, false), (made, background.IsStarted));
+
+        speaker.Volume = 1;
+        Hear(0.01f);
+        Assert.True(SpinWait.SpinUntil(() => background.Samples.IsCompleted, TimeSpan.FromSeconds(10)));
+        Assert.Equal(0.5f, Hear(0.2f).X, 0.01f);
+        Assert.Equal(1, made);
+    }
+
     private Speaker Play(Speaker speaker)
     {
         speaker.Clip = steady;

@@ -53,6 +53,17 @@ public sealed class LocalizationTests
     }
 
     [Theory]
+    [InlineData("en", "1,234.5")]
+    [InlineData("de", "1.234,5")]
+    [InlineData("pt-br", "1.234,5")]
+    [InlineData("es", "1.234,5")]
+    [InlineData("ru", "1\u00A0234,5")]
+    [InlineData("", "1,234.5")]
+    [InlineData(null, "1,234.5")]
+    public void ALanguageWritesNumbersByItsOwnCode(string? code, string reads) =>
+        Assert.Equal(reads, 1234.5f.ToString("#,0.0", NumberFormats.Of(code)));
+
+    [Theory]
     [InlineData("2", 0, "new", "new")]
     [InlineData("404", 1, "new", "old")]
     [InlineData("../2", 1, null, "old")]

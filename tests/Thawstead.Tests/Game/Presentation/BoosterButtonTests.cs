@@ -5,6 +5,7 @@ using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Events.Boosting;
+using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Boosters;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Motion;
@@ -45,6 +46,34 @@ public sealed class BoosterButtonTests : IDisposable
 
         game.Run(116, frameTime: 0.25f);
         Assert.Equal(("Rush", "2.2 min"), (button.Label.Text, button.Time.Text));
+    }
+
+    [Fact]
+    public void TheRunLengthIsWrittenAsThePlayersLanguageWritesNumbers()
+    {
+        game.SkipTutorial();
+        var button = game.Get<MainScreen>().SpeedUp;
+        game.Buy("FIER_TOWER_0", "WORK_BENCH_1", "AXE_1");
+        button.IsFree = true;
+        game.Run(0.5f);
+        button.OnClick();
+        game.Run(121, frameTime: 0.25f);
+        var strings = LocalizationStrings.Instance;
+
+        (string Language, string Reads)[] cases =
+        [
+            ("German", "2,2 Min."),
+            ("Russian", "2,2 мин"),
+            ("Spanish (Latin Americas)", "2,2 min"),
+            ("Portuguese (Brazil)", "2,2 min"),
+            ("English", "2.2 min"),
+        ];
+        foreach (var (language, reads) in cases)
+        {
+            strings.SetLanguage(language);
+            game.Run(0.1f);
+            Assert.Equal((language, reads), (language, button.Time!.Text));
+        }
     }
 
     [Fact]
