@@ -8,10 +8,9 @@ internal static class Rags
 {
     private static readonly Color Frost = Palette.Ice;
 
-    // Lit from within, so that the dead read in dusk and in the storm as well as in the sun.
-    private static readonly Color Glint = Color.Hex(0x7FE8FF);
-    private static readonly Color GlintTip = Color.Hex(0xE2FCFF);
-    private static readonly Color Seam = Color.Hex(0x5CCFF2);
+    // Bright and glossy, so that the ice catches what light there is at dusk and in the storm; only the eyes glow.
+    private static readonly Color Glint = Color.Hex(0x8FE6FF);
+    private static readonly Color GlintTip = Color.Hex(0xF2FDFF);
 
     /// <summary>The top of a cloth that the frost has whitened, where the snow settles on the shoulders.</summary>
     public static Color Frosted(Color cloth, float frost = 0.4f) => Color.Lerp(cloth, Frost, frost);
@@ -58,16 +57,16 @@ internal static class Rags
     /// <summary>A cluster of ice needles grown on a shoulder, a back or a scalp, pointing up its y axis.</summary>
     public static void Crystals(Pen pen, double size)
     {
-        var ice = pen.Paint(Glint, GlintTip, Finish.Glow);
+        var ice = pen.Paint(Glint, GlintTip, Finish.Gloss);
         ice.Cone(default, 0.09 * size, 0.42 * size, 5);
         ice.Turn(0, 40, -34).Cone(default, 0.07 * size, 0.3 * size, 5);
         ice.Turn(0, -70, 38).Cone(default, 0.06 * size, 0.26 * size, 5);
     }
 
-    /// <summary>Cracks in frozen skin, with the cold glowing through: never a wound.</summary>
+    /// <summary>Cracks in frozen skin: darker seams, as if the surface had split, never a wound.</summary>
     public static void Cracks(Pen surface, Color skin, int count)
     {
-        var seam = surface.Paint(Seam, Finish.Glow);
+        var seam = surface.Paint(skin.Shaded(0.72f));
         for (var crack = 0; crack < count; crack++)
             seam.At(surface.Random.Spread(0.12f), surface.Random.Spread(0.1f), 0)
                 .Turn(0, 0, surface.Random.Range(-60, 60))

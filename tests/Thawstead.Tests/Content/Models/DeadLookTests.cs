@@ -28,11 +28,13 @@ public sealed class DeadLookTests
     // The eyes are seen only from the front; a raid is mostly seen from behind, as the dead march on the fire.
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EveryKindGlowsFromBehindAsWellAsFromItsEyes(DeadKind kind)
+    public void EveryKindCarriesBrightIceOnItsBack(DeadKind kind)
     {
-        var behind = Faces(kind).Where(face => face.Finish == Finish.Glow && face.Middle.Z < -0.05f);
+        var ice = Faces(kind)
+            .Where(face => face is { Finish: Finish.Gloss, Middle.Z: < -0.05f })
+            .Where(face => 0.3f * face.Color.R + 0.59f * face.Color.G + 0.11f * face.Color.B > 0.75f);
 
-        Assert.True(behind.Sum(face => face.Area) > 0.1f, $"Nothing of {kind} glows from behind.");
+        Assert.True(ice.Sum(face => face.Area) > 0.1f, $"{kind} shows no ice from behind.");
     }
 
     private static IEnumerable<(float Area, Vector3 Normal, Vector3 Middle, Color Color, Finish Finish)> Faces(
