@@ -43,7 +43,7 @@ public static class DeadEffects
                     Colors = [Color.Hex(0x7FEFFF, 0.55f), Color.Hex(0xA8F6FF, 0.45f)],
                     Rate = 6,
                     Life = (0.5f, 0.8f),
-                    Size = (0.55f, 0.7f),
+                    Size = (0.75f, 0.95f),
                     SizeOverLife = ParticleLayer.Steady,
                     OpacityOverLife = Layers.FadeInAndOut,
                     Additive = 0.85f,

@@ -1,3 +1,4 @@
+using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Particles;
 using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Economy.Spots;
@@ -8,7 +9,7 @@ namespace Thawstead.Content.Effects;
 /// <summary>How one resource spot answers blows, runs out and comes back. Each maker adds its components to the spot's node.</summary>
 public sealed record SpotFeedback(ImpactBehaviour Impact, DieBehaviour? Die = null, ProgressBehaviour? Progress = null)
 {
-    /// <summary>Shudders, throws chips, falls forwards and grows back.</summary>
+    /// <summary>Shudders, throws chips, shakes off its snow as it falls forwards, and grows back.</summary>
     public static SpotFeedback Pine(Node spot, InteractPointsProvider points, InteractPoints fallenPoints)
     {
         var chop = spot.Add(new ChopImpact(spot.Add(new VfxShowImpact(WorkEffects.WoodChips))));
@@ -19,7 +20,8 @@ public sealed record SpotFeedback(ImpactBehaviour Impact, DieBehaviour? Die = nu
             PointsProvider = points,
             NewPoints = fallenPoints,
         };
-        return new(chop, Shrinking(spot), spot.Add(drop));
+        spot.Add(drop);
+        return new(chop, Shrinking(spot), spot.Add(new SnowShedding(drop, spot.Find<MeshView>())));
     }
 
     public static SpotFeedback Rock(Node spot) => Chipped(spot, WorkEffects.StoneChips);

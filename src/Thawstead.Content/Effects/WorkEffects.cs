@@ -106,6 +106,33 @@ public static class WorkEffects
             }
         );
 
+    /// <summary>The snow that a pine shakes off its boughs as it starts to fall, from its foot to its tip.</summary>
+    public static ParticleEffect SnowShed() =>
+        Layers.Effect(
+            "Snow shed",
+            Layers.Puffs(Powder) with
+            {
+                Burst = 16,
+                Height = (1.2f, 5.5f),
+                Radius = (0.6f, 1.6f),
+                Life = (0.8f, 1.3f),
+                Size = (1.2f, 2),
+                // Inside the thaw a pine has no snow to shed.
+                MeltsInWarmth = true,
+            },
+            Layers.Chips(Powder) with
+            {
+                Shape = SpriteShape.Disc,
+                Burst = 24,
+                Height = (1.2f, 5.5f),
+                Radius = (0.4f, 1.6f),
+                Life = (0.9f, 1.4f),
+                Speed = (1.5f, 3.5f),
+                Size = (0.12f, 0.26f),
+                MeltsInWarmth = true,
+            }
+        );
+
     /// <summary>The cloud under a tree that falls, along +y: it is shown on a node that falls with the tree.</summary>
     public static ParticleEffect TreeCrash()
     {

@@ -72,9 +72,13 @@ public static class HeroTemplate
     }
 
     /// <summary>Not on a bone: where items land decides when they do, and bones move only when they are drawn.</summary>
+    /// <remarks>
+    /// The stack stands on the pack's shelf and leans back as it rises, so that it clears the big heads, their hats
+    /// and ponytails, which reach further back than the shoulders.
+    /// </remarks>
     private static Node Load()
     {
-        var node = new Node("Backpack") { LocalPosition = new(0, 1.1f, -0.9f) };
+        var node = new Node("Backpack") { LocalPosition = new(0, 1.1f, -1f), LocalEuler = new(-8, 0, 0) };
         var pile = new ItemsPile(node.Add(new StackPileView()));
         return node.With(pile, new Backpack(pile));
     }

@@ -11,7 +11,7 @@ namespace Thawstead.Content.Models.Dead;
 public static class DeadBodies
 {
     private static readonly Color Rope = Color.Hex(0x8E7A58);
-    private static readonly Color Cowl = Color.Hex(0x435C6E);
+    private static readonly Color Cowl = Color.Hex(0x4A6CA8);
 
     private static readonly DeadModel[] Models =
     [
@@ -19,15 +19,15 @@ public static class DeadBodies
             new DeadLook
             {
                 Name = "Shambler",
-                Skin = Color.Hex(0x7FA3D6),
+                Skin = Color.Hex(0x86C8F4),
                 Rags = Cowl,
-                Trousers = Color.Hex(0x4A4459),
+                Trousers = Color.Hex(0x3E4A74),
                 Reach = 0.12f,
                 Sunk = 0.06f,
                 Hairdo = hair =>
                 {
                     Hairdos.Nape(hair);
-                    Hood(hair.Paint(Cowl.Shaded(0.8f), Cowl.Shaded(1.1f)));
+                    Hood(hair.Paint(Cowl.Shaded(0.78f), Rags.Frosted(Cowl, 0.55f)));
                 },
                 Outfit = TornParka,
             },
@@ -37,9 +37,9 @@ public static class DeadBodies
             new DeadLook
             {
                 Name = "Brute",
-                Skin = Color.Hex(0x6F8CC2),
-                Rags = Color.Hex(0x5A4A44),
-                Trousers = Color.Hex(0x3B3A4E),
+                Skin = Color.Hex(0x78B6EE),
+                Rags = Color.Hex(0x584C74),
+                Trousers = Color.Hex(0x3C466E),
                 Girth = 1.55f,
                 Size = 1.36f,
                 Reach = 0.42f,
@@ -57,10 +57,10 @@ public static class DeadBodies
             new DeadLook
             {
                 Name = "Runner",
-                Skin = Color.Hex(0x8DB0E2),
-                Rags = Color.Hex(0x4F3C63),
-                Trousers = Color.Hex(0x3A4354),
-                Hair = Color.Hex(0x3E4660),
+                Skin = Color.Hex(0x94D2F6),
+                Rags = Color.Hex(0x4E58A4),
+                Trousers = Color.Hex(0x3C4870),
+                Hair = Color.Hex(0x6E82BC),
                 Girth = 0.8f,
                 Size = 0.96f,
                 Reach = 0.22f,
@@ -94,7 +94,7 @@ public static class DeadBodies
         Rags.Tatters(hips.Paint(look.Rags.Shaded(0.78f)), 0.58, -0.06, 0.45, 9);
         hips.Paint(Rope).Shell(default, 10, (0.54, 0.12), (0.53, 0.2));
         chest
-            .Paint(look.Rags.Shaded(0.9f), look.Rags.Shaded(1.08f))
+            .Paint(look.Rags.Shaded(0.9f), Rags.Frosted(look.Rags))
             .Mottled(0.06)
             .Lathe(default, 10, (0.52, 0), (0.56, 0.3), (0.5, 0.62), (0.3, 0.76));
         // The hood has fallen back, and rounds the hunch.
@@ -132,10 +132,12 @@ public static class DeadBodies
         cloth.Lathe(default, 8, (0.46, -0.04), (0.47, 0.22));
         Rags.Tatters(hips.Paint(look.Rags.Shaded(0.8f)), 0.48, -0.02, 0.6, 8);
         chest
-            .Paint(look.Rags.Shaded(0.9f), look.Rags.Shaded(1.1f))
+            .Paint(look.Rags.Shaded(0.9f), Rags.Frosted(look.Rags))
             .Lathe(default, 8, (0.46, 0), (0.5, 0.32), (0.44, 0.62), (0.26, 0.76));
         Rags.Tear(chest.Yaw(-20).At(0, 0.18, 0.5), look.Skin, 0.16, 0.1);
         Rags.Tear(chest.Yaw(150).At(0, 0.44, 0.48), look.Skin, 0.12, 0.12);
+        Rags.Crystals(chest.At(-0.3, 0.66, -0.2).Turn(-24, 0, 30), 0.9);
+        Rags.Crystals(chest.At(0.16, 0.56, -0.4).Turn(-50, 0, -10), 0.7);
         var scarf = chest.Paint(Color.Hex(0x9A7638), Color.Hex(0xB8924A));
         scarf.Lathe(default, 8, (0.34, 0.58), (0.46, 0.68), (0.38, 0.84));
         Rags.Tatters(scarf, 0.44, 0.62, 0.3, 5, 0.05, arc: 140);
@@ -145,6 +147,7 @@ public static class DeadBodies
     private static void Hood(Pen cloth)
     {
         cloth.Ball((0, 0.12, -0.22), (0.8, 0.8, 0.76), 10);
+        Rags.Crystals(cloth.At(-0.3, 0.78, -0.3).Turn(-30, 0, 24), 1);
         cloth.Aim((0, 0.5, -0.6), (0.1, 0.1, -1.25)).Cone(default, 0.34, 0.8, 6, 0.04);
         Rags.Tatters(cloth.At(0, -0.42, -0.1), 0.7, 0, 0.34, 7, 0.05, arc: 230);
     }

@@ -8,6 +8,13 @@ internal static class Rags
 {
     private static readonly Color Frost = Palette.Ice;
 
+    // Bright and glossy, so that the ice catches what light there is at dusk and in the storm; only the eyes glow.
+    private static readonly Color Glint = Color.Hex(0x8FE6FF);
+    private static readonly Color GlintTip = Color.Hex(0xF2FDFF);
+
+    /// <summary>The top of a cloth that the frost has whitened, where the snow settles on the shoulders.</summary>
+    public static Color Frosted(Color cloth, float frost = 0.4f) => Color.Lerp(cloth, Frost, frost);
+
     /// <summary>Strips of cloth round a hem, each torn to a length of its own, that flare a little outwards.</summary>
     /// <param name="arc">The degrees of the hem that are torn, centred on the back; the whole round by default.</param>
     public static void Tatters(
@@ -50,7 +57,7 @@ internal static class Rags
     /// <summary>A cluster of ice needles grown on a shoulder, a back or a scalp, pointing up its y axis.</summary>
     public static void Crystals(Pen pen, double size)
     {
-        var ice = pen.Paint(Frost.Shaded(0.9f), Color.Hex(0xEFFBFF), Finish.Gloss);
+        var ice = pen.Paint(Glint, GlintTip, Finish.Gloss);
         ice.Cone(default, 0.09 * size, 0.42 * size, 5);
         ice.Turn(0, 40, -34).Cone(default, 0.07 * size, 0.3 * size, 5);
         ice.Turn(0, -70, 38).Cone(default, 0.06 * size, 0.26 * size, 5);

@@ -114,7 +114,8 @@ public static class ToolModels
     {
         var width = 0.62 + 0.07 * level;
         pen.Timber.Mirror().Beam((width / 2, -0.45, -0.08), (width / 2, 0.3 + 0.06 * level, -0.08), 0.09);
-        pen.Planks.Box((0, -0.42, -0.3), (width + 0.12, 0.08, 0.56));
+        // Deep enough for the load, which stands well behind the head.
+        pen.Planks.Box((0, -0.42, -0.44), (width + 0.12, 0.08, 0.84));
         pen.Rope.Row(2, (0, 0.3, 0)).Box((0, 0.04, -0.08), (width, 0.07, 0.06));
         if (level >= 1)
             pen.Paint(0xB98A52).Box((0, -0.04, -0.14), (width - 0.08, 0.6, 0.2), 0.06);

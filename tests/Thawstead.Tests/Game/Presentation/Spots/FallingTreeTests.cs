@@ -1,6 +1,9 @@
 using Thawstead.Content.Effects;
+using Thawstead.Content.Models.Nature;
 using Thawstead.Engine.Audio;
+using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Particles;
+using Thawstead.Game.Characters.Animators;
 using Thawstead.Game.Characters.StandingSpots;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Presentation.Spots;
@@ -48,6 +51,35 @@ public sealed class FallingTreeTests
         Assert.True(Vector3.Distance(new(0, 40, 0), tree.Euler) < 0.1f);
         Assert.Equal(Vector3.One, tree.LocalScale);
         Assert.Same(upright, points.Get());
+    }
+
+    // Lying down, the caps between the boughs cut the crown into slabs; it comes down bare and grows back snowy.
+    [Fact]
+    public void APineShakesOffItsSnowAsItFallsAndHasItBackWhenItGrowsAgain()
+    {
+        using var test = new TestWorld();
+        var snowy = PineModels.Variants[0].Whole;
+        var tree = new Node().With(new MeshView(snowy));
+        var points = tree.Add(new InteractPoints());
+        var (_, _, progress) = SpotFeedback.Pine(tree, tree.Add(new InteractPointsProvider(points)), points);
+        tree.Require<DropTree>().Construct(new HeardCues());
+        test.World.Spawn(tree);
+        test.Step();
+        bool Snowed() =>
+            tree.Require<MeshView>().Mesh.Vertices.ToArray().Any(corner => corner.Finish == Finish.SnowCap);
+        Assert.True(Snowed());
+
+        progress!.Changed(0.5f);
+        test.Step();
+        Assert.False(Snowed());
+        Assert.True(tree.Require<MeshView>().Mesh.Vertices.Length > snowy.Vertices.Length / 2);
+        Assert.True(progress is IFallingTree { WasDrop: true });
+        Assert.NotEmpty(test.World.Scenes.FindAll<DestroyWhenSpent>());
+
+        progress.Changed(1);
+        Assert.Same(snowy, tree.Require<MeshView>().Mesh);
+        progress.SetImmediately(0);
+        Assert.False(Snowed());
     }
 
     private sealed class HeardCues : List<SoundType>, ISoundService
