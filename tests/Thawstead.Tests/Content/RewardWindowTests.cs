@@ -6,6 +6,7 @@ using Thawstead.Game.Economy.Statistics;
 using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Achievements;
+using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Crafting;
 using Thawstead.Game.Presentation.PassiveUpgrades;
 using Thawstead.Game.Presentation.Windows;
@@ -94,6 +95,10 @@ public sealed class RewardWindowTests : IDisposable
         Assert.Equal(received + 4, Statistics.GetParam(StatisticParam.GemsGetFromAchievements));
         Assert.Equal("0x2 = 0", window.ExtragemsBtn.DoubleRewardText.Text);
         Assert.False(window.ExtragemsBtn.DoubleRewardBtn.Interactable);
+
+        // No gems fly for them, and yet the window's own counter counts them in while it stays open.
+        game.Run(1.5f);
+        Assert.Equal($"{game.Get<MoneyService>().Gems}", window.Node.Find<TempGemCounter>()!.Counter.Text);
     }
 
     [Fact]

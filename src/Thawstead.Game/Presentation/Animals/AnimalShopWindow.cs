@@ -132,6 +132,8 @@ public sealed class AnimalShopWindow : Window, IListSource
         if (!result.Success)
             return;
         moneyService.AddGems(GemReward);
+        // The coins burst in the window and fly nowhere, so the counters count the gems in.
+        moneyService.FastCounterUpdate(false);
         CoinSpawner.Node.Active = true;
         CoinSpawner.Play();
         if (SortedAnimalData.FirstOrDefault(animal => animal is { IsUnlocked: true, IsFrozen: true }) is { } ready)
