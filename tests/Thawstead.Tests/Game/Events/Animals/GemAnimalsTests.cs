@@ -125,6 +125,32 @@ public sealed class GemAnimalsTests : IDisposable
         Assert.Equal($"{gems + shop.GemReward}", counter.Counter.Text);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void TheShopOpensAtTheTopUnlessTheFirstFrozenAnimalIsOutOfSightThere(int thawed, bool scrolls)
+    {
+        var animals = game.Get<GemAnimals>();
+        foreach (var animal in animals.Animals.OrderBy(animal => animal.Goal).Take(thawed))
+        {
+            while (!animal.IsUnlocked)
+                game.Get<AdsCounter>().OnAdsWatched();
+            game.Run(1);
+            game.Get<UnfreezeAnimalWindow>().HideForInspectorEvents();
+            animals.ShowUnfreezing(animal.AnimalSettings);
+            game.Run(3);
+        }
+        Assert.Equal(thawed, animals.Animals.Count(animal => !animal.IsFrozen));
+
+        var shop = game.Get<AnimalShopWindow>();
+        shop.Show();
+        game.Run(1.5f);
+        var first = shop.Scroller.TopOf(thawed);
+        Assert.Equal(scrolls, first + shop.RowHeight > shop.Scroller.ViewHeight);
+        Assert.Equal(scrolls ? Math.Min(first, shop.Scroller.LastPosition) : 0, shop.Scroller.Position, 1f);
+    }
+
     [Fact]
     public void QuittingWhileTheWindowIsOpenLeavesTheFoxFrozenAndReady_AndAThawedFoxWalksAtEveryLaunch()
     {
