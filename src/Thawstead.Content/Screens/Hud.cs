@@ -52,9 +52,7 @@ public static class Hud
                     Bubbles.Create(),
                     StoryScreens.Bubble(),
                     PointsOfInterest.Create(),
-                    SiteBoards.Gathering(CampScreen.Panels(camp)),
-                    SiteBoards.Building(CampScreen.Panels(camp)),
-                    RewardScreens.Charges(),
+                    Boards(camp),
                     Overlays.RaidCountdown(),
                     Overlays.ExpeditionCountdown(),
                     .. windows.Select(window => window.Node),
@@ -75,4 +73,13 @@ public static class Hud
                 new MainUIInstaller(ItemCounters.Settings())
             );
     }
+
+    /// <summary>The boards over a construction and over a crate, and the larder's pointer, under every window.</summary>
+    private static Node Boards(MainScreen camp) =>
+        Layer(
+            "Boards",
+            SiteBoards.Gathering(CampScreen.Panels(camp)),
+            SiteBoards.Building(CampScreen.Panels(camp)),
+            RewardScreens.Charges()
+        );
 }
