@@ -15,7 +15,10 @@ public static class Bubbles
     public static Node Create()
     {
         var layer = Layer("Bubbles");
-        return layer.With(new EmojiFactory(layer, WithIcon, Plain));
+        return layer.With(
+            new EmojiFactory(layer, WithIcon, Plain),
+            new HiddenDuringScenes(layer) { KeepsRunning = true }
+        );
     }
 
     private static UpgradeEmoji WithIcon() =>

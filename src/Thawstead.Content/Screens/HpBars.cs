@@ -19,7 +19,10 @@ public static class HpBars
     public static Node Create()
     {
         var layer = Layer("Health bars");
-        return layer.With(new HpBarFactory { Template = NewBar, Container = layer });
+        return layer.With(
+            new HpBarFactory { Template = NewBar, Container = layer },
+            new HiddenDuringScenes(layer) { KeepsRunning = true }
+        );
     }
 
     private static HpBar NewBar()

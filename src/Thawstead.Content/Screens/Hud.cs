@@ -6,6 +6,7 @@ using Thawstead.Engine.Ui;
 using Thawstead.Game.Composition;
 using Thawstead.Game.Foundation.Settings;
 using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Pinning;
 using Thawstead.Game.Presentation.Widgets;
 using Thawstead.Game.Presentation.Windows;
 using static Thawstead.Content.Screens.Skin.Elements;
@@ -52,9 +53,7 @@ public static class Hud
                     Bubbles.Create(),
                     StoryScreens.Bubble(),
                     PointsOfInterest.Create(),
-                    SiteBoards.Gathering(CampScreen.Panels(camp)),
-                    SiteBoards.Building(CampScreen.Panels(camp)),
-                    RewardScreens.Charges(),
+                    Boards(camp),
                     Overlays.RaidCountdown(),
                     Overlays.ExpeditionCountdown(),
                     .. windows.Select(window => window.Node),
@@ -74,5 +73,17 @@ public static class Hud
                 new WindowSwitcher(windows),
                 new MainUIInstaller(ItemCounters.Settings())
             );
+    }
+
+    /// <summary>The boards over a construction and over a crate, which a story scene has no place for.</summary>
+    private static Node Boards(MainScreen camp)
+    {
+        var layer = Layer(
+            "Boards",
+            SiteBoards.Gathering(CampScreen.Panels(camp)),
+            SiteBoards.Building(CampScreen.Panels(camp)),
+            RewardScreens.Charges()
+        );
+        return layer.With(new HiddenDuringScenes(layer) { KeepsRunning = true });
     }
 }

@@ -15,7 +15,10 @@ public static class PointsOfInterest
     public static Node Create()
     {
         var layer = Layer("Points of interest");
-        return layer.With(new PoiIndicatorsFactory(layer, Indicator));
+        return layer.With(
+            new PoiIndicatorsFactory(layer, Indicator),
+            new HiddenDuringScenes(layer) { KeepsRunning = true }
+        );
     }
 
     private static PoiIndicator Indicator()

@@ -6,6 +6,8 @@ using Thawstead.Game.Economy.Statistics;
 using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Achievements;
+using Thawstead.Game.Presentation.Counters;
+using Thawstead.Game.Presentation.Crafting;
 using Thawstead.Game.Presentation.PassiveUpgrades;
 using Thawstead.Game.Presentation.Windows;
 using Thawstead.Game.Services.Ads;
@@ -93,6 +95,10 @@ public sealed class RewardWindowTests : IDisposable
         Assert.Equal(received + 4, Statistics.GetParam(StatisticParam.GemsGetFromAchievements));
         Assert.Equal("0x2 = 0", window.ExtragemsBtn.DoubleRewardText.Text);
         Assert.False(window.ExtragemsBtn.DoubleRewardBtn.Interactable);
+
+        // No gems fly for them, and yet the window's own counter counts them in while it stays open.
+        game.Run(1.5f);
+        Assert.Equal($"{game.Get<MoneyService>().Gems}", window.Node.Find<TempGemCounter>()!.Counter.Text);
     }
 
     [Fact]
@@ -117,16 +123,7 @@ public sealed class RewardWindowTests : IDisposable
         game.Run(0.5f);
         Assert.False(banner.Node.Active);
 
-        game.Purchase(
-            "FIER_TOWER_0",
-            "WORK_BENCH_1",
-            "AXE_1",
-            "WOOD_STORAGE_1",
-            "FIER_TOWER_1",
-            "FOOD_STORAGE_1",
-            "PICKAXE_1",
-            "STONE_STORAGE_1"
-        );
+        FinishTutorial();
         game.Run(1);
         Assert.Equal(1, Statistics.GetParam(StatisticParam.TutorialFinished));
         Assert.True(banner.Node.Active);
@@ -137,6 +134,24 @@ public sealed class RewardWindowTests : IDisposable
         Statistics.IncreaseParam(StatisticParam.StonesMined, 1000);
         Assert.Equal("Stonebreaker", banner.AchievementName.Text);
         game.Run(3.8f);
+        Assert.False(banner.Node.Active);
+    }
+
+    [Fact]
+    public void TheBannerGoesInItsTimeAlsoWhenAWindowHidItMeanwhile()
+    {
+        var banner = game.Get<WindowSwitcher>().Node.Find<NewAchievementNotification>(includeInactive: true)!;
+        FinishTutorial();
+        game.Run(1);
+        Assert.True(banner.Node.Active);
+
+        var craft = game.Get<CraftWindow>();
+        craft.Show();
+        game.Run(1);
+        Assert.False(banner.Node.ActiveInTree);
+        game.Run(5);
+        craft.HideForInspectorEvents();
+        game.Run(1);
         Assert.False(banner.Node.Active);
     }
 
@@ -196,6 +211,18 @@ public sealed class RewardWindowTests : IDisposable
         }
         throw new InvalidOperationException($"No row shows {labelKey}.");
     }
+
+    private void FinishTutorial() =>
+        game.Purchase(
+            "FIER_TOWER_0",
+            "WORK_BENCH_1",
+            "AXE_1",
+            "WOOD_STORAGE_1",
+            "FIER_TOWER_1",
+            "FOOD_STORAGE_1",
+            "PICKAXE_1",
+            "STONE_STORAGE_1"
+        );
 
     private static string Name(string key) => LocalizationStrings.Instance.GetLocalizedString(key);
 

@@ -1,10 +1,14 @@
+using Thawstead.Engine.Ui;
+using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Goals;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Cameras;
+using Thawstead.Game.Presentation.HpBars;
 using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Windows;
 using Thawstead.Tests.Support;
 
 namespace Thawstead.Tests.Content;
@@ -59,6 +63,30 @@ public sealed class StoryHudTests : IDisposable
         Assert.False(labels.ActiveInTree);
         game.WatchTheStory();
         Assert.True(labels.ActiveInTree);
+    }
+
+    [Fact]
+    public void WhatIsPinnedToTheWorldIsOutOfSightWhileAScenePlays_AndGoesOnUnseen()
+    {
+        var launcher = game.Get<ICutsceneLauncher>();
+        var hud = game.Get<WindowSwitcher>().Node;
+        var layers = ((string[])["Health bars", "Bubbles", "Points of interest", "Boards"]).Select(name =>
+            hud.FindNode(name)!
+        );
+        float Alpha(Node layer) => layer.Get<OpacityGroup>()?.Alpha ?? 1;
+        game.RunUntil(() => launcher.IsPlaying, 5);
+        Assert.All(layers, layer => Assert.Equal(0, Alpha(layer)));
+        Assert.All(layers, layer => Assert.True(layer.ActiveInTree));
+
+        // A bar hurt during the scene fades out in its time, and is not found shown afterwards.
+        var bar = (HpBar)game.Get<HpBarFactory>().Create(game.Get<IHeroFactory>().Heroes[0].Node, Vector3.UnitY);
+        bar.Set(0.5f);
+        game.Run(0.5f);
+        Assert.Equal(1, bar.Group.Alpha);
+        game.WatchTheStory();
+        game.Run(5);
+        Assert.All(layers, layer => Assert.Equal(1, Alpha(layer)));
+        Assert.Equal(0, bar.Group.Alpha);
     }
 
     [Theory]

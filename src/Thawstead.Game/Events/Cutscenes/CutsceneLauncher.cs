@@ -185,8 +185,10 @@ public sealed class CutsceneLauncher(
     {
         var position = cutscene.Position;
 
-        // The summer show of a new tower has the camera and the buttons until it ends.
+        // The summer show of a new tower has the camera and the buttons until it ends. An expedition stays in its
+        // preparation meanwhile, which holds the raids back: one let in now would storm through the expedition.
         await frames.WaitWhile(() => summerShow.IsShowing);
+        IsPreparingForCutcsene = false;
         foreach (var helper in helperObjects.Where(helper => helper.CutscenePosition == position))
             helper.Node.Active = false;
         cutscene.Node.Active = true;
@@ -234,7 +236,6 @@ public sealed class CutsceneLauncher(
             await frames.Delay(1);
             NextCutsceneCountdown--;
         }
-        IsPreparingForCutcsene = false;
     }
 
     /// <summary>Brings the scene to its end state, and every hero back to itself.</summary>

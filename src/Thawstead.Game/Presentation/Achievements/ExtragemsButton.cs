@@ -2,6 +2,7 @@ using Thawstead.Engine.Particles;
 using Thawstead.Engine.Tweens;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
+using Thawstead.Game.Economy.Gems;
 using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Presentation.Widgets;
 using Thawstead.Game.Services.Ads;
@@ -16,6 +17,7 @@ public sealed class ExtragemsButton : Component
 
     private IAchievementService achievementService = null!;
     private NoAdsNotification noAdsNotification = null!;
+    private MoneyService moneyService = null!;
 
     public required Button DoubleRewardBtn { get; init; }
     public required Label DoubleRewardText { get; init; }
@@ -24,9 +26,17 @@ public sealed class ExtragemsButton : Component
     /// <summary>Fades the button while there is nothing to double, so that it does not offer "0x2 = 0" as a prize.</summary>
     public OpacityGroup? Fade { get; init; }
 
-    public void Construct(IAchievementService achievementService, NoAdsNotification noAdsNotification)
+    public void Construct(
+        IAchievementService achievementService,
+        NoAdsNotification noAdsNotification,
+        MoneyService moneyService
+    )
     {
-        (this.achievementService, this.noAdsNotification) = (achievementService, noAdsNotification);
+        (this.achievementService, this.noAdsNotification, this.moneyService) = (
+            achievementService,
+            noAdsNotification,
+            moneyService
+        );
         DoubleRewardBtn.Clicked += OnClick;
     }
 
@@ -57,6 +67,8 @@ public sealed class ExtragemsButton : Component
             while (achievement is { IsAchieved: true, IsRecieved: false })
                 achievementService.Receive(achievement, 2);
         }
+        // No gems fly for the doubled rewards, so the counters count them in.
+        moneyService.FastCounterUpdate(false);
     }
 
     public void Pop()

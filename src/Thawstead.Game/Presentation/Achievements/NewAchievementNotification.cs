@@ -49,12 +49,14 @@ public sealed class NewAchievementNotification : Component
         ApeearFx.Play();
         Tween.KillAll(Mask);
         Mask.ResizeTo(maskSize, RevealSeconds).InRealTime().OnComplete(ApeearFx.Stop);
-        StartRoutine(HideLater());
+        // A timer of its own, not a routine: a window that hides the main screen would stop a routine for good, and
+        // the banner would wait over the big buttons until the next launch.
+        Tween.After(HideTime, Hide).For(this);
     }
 
     public void Hide()
     {
-        StopRoutines();
+        Tween.KillAll(this);
         CanvasGroup.FadeTo(0, FadeSeconds).InRealTime().OnComplete(() => Node.Active = false);
     }
 
@@ -71,11 +73,5 @@ public sealed class NewAchievementNotification : Component
             return;
         AchievementName.Text = LocalizationStrings.Instance.GetLocalizedString(achievement.Config.Label);
         Show();
-    }
-
-    private IEnumerator<Wait> HideLater()
-    {
-        yield return Wait.Seconds(HideTime);
-        Hide();
     }
 }

@@ -116,7 +116,11 @@ public sealed class AnimalShopWindow : Window, IListSource
     protected override void OnShowAnimationDone()
     {
         var firstFrozen = SortedAnimalData.FirstOrDefault(animal => animal.IsFrozen);
-        JumpToElement(firstFrozen is null ? 0 : Sorted.IndexOf(firstFrozen), JumpSeconds);
+        var index = firstFrozen is null ? 0 : Sorted.IndexOf(firstFrozen);
+        // A row already in full view needs no scrolling, which would only cut the rows above it in half.
+        if (Scroller.TopOf(index + 1) <= Scroller.ViewHeight)
+            index = 0;
+        JumpToElement(index, JumpSeconds);
     }
 
     private void OnAdsCounterChanged(int total) => UpdateCells();
@@ -132,6 +136,8 @@ public sealed class AnimalShopWindow : Window, IListSource
         if (!result.Success)
             return;
         moneyService.AddGems(GemReward);
+        // The coins burst in the window and fly nowhere, so the counters count the gems in.
+        moneyService.FastCounterUpdate(false);
         CoinSpawner.Node.Active = true;
         CoinSpawner.Play();
         if (SortedAnimalData.FirstOrDefault(animal => animal is { IsUnlocked: true, IsFrozen: true }) is { } ready)

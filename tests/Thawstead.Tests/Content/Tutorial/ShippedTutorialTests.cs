@@ -15,6 +15,7 @@ using Thawstead.Game.Presentation.Boards;
 using Thawstead.Game.Presentation.Crafting;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Upgrades;
+using Thawstead.Game.Presentation.Windows;
 using static Thawstead.Game.Presentation.Hud.MainScreen;
 
 namespace Thawstead.Tests.Content.Tutorial;
@@ -149,6 +150,14 @@ public sealed class ShippedTutorialTests : IDisposable
 
         Assert.True(WorldPointer() is { ActiveInTree: true });
         Assert.Equal(TutorialType.None, screen.CurrentTutor);
+        // Drawn with the boards over the world, under every window and popup.
+        var (hud, pinned) = (game.Get<WindowSwitcher>().Node, WorldPointer()!);
+        while (pinned.Parent != hud)
+            pinned = pinned.Parent!;
+        Assert.All(
+            game.Get<WindowSwitcher>().Windows,
+            window => Assert.True(window.Node.SiblingIndex > pinned.SiblingIndex, window.ToString())
+        );
         LocalizationStrings.Instance.SetLanguage("German");
         Assert.Contains("7 <color=#62CAF6>Äpfel</color>", WorldPointer()!.Find<Label>()!.Text);
 

@@ -72,6 +72,25 @@ public sealed class CutsceneLauncherTests : IDisposable
     }
 
     [Fact]
+    public void AnExpeditionCountedDownDuringASummerShowHoldsTheRaidsBackUntilItPlays()
+    {
+        var (trigger, scene) = (new CheatTrigger { Name = "Out" }, Scripted("far", seconds: 2));
+        var launcher = Launcher((trigger, scene, new() { IsExpedition = true, PrepareTime = 1 }));
+        trigger.CallMe();
+        test.Run(0.5f);
+        show.IsShowing = true;
+        test.Run(2);
+        Assert.Equal((0, false), (launcher.NextCutsceneCountdown, launcher.IsPlaying));
+        // Neither preparing nor playing would let a raid in, and its storm would rage through the expedition.
+        Assert.True(launcher.IsPreparingForCutcsene);
+
+        show.IsShowing = false;
+        test.RunUntil(() => launcher.IsPlaying, 0.5f);
+        Assert.False(launcher.IsPreparingForCutcsene);
+        test.RunUntil(() => !launcher.IsPlaying, 2.1f);
+    }
+
+    [Fact]
     public void AFailingSceneIsLoggedSkippedAndSavedAsPlayedSoThatTheCampGoesOn()
     {
         var trigger = new CheatTrigger { Name = "Broken" };

@@ -1,9 +1,12 @@
 using Thawstead.Content.Settings;
+using Thawstead.Game.Economy.Gems;
 using Thawstead.Game.Events.Animals;
 using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Ads;
 using Thawstead.Game.Presentation.Animals;
+using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Gems;
+using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Services.Ads;
 
 namespace Thawstead.Tests.Game.Events.Animals;
@@ -104,6 +107,48 @@ public sealed class GemAnimalsTests : IDisposable
         game.Run(3);
         Assert.False(shop.IsShown);
         Assert.False(Fox.IsFrozen);
+    }
+
+    [Fact]
+    public void TheShopsAdPaysFiveGems_WhichTheHudsCounterCountsInWhileTheShopStaysOpen()
+    {
+        var shop = game.Get<AnimalShopWindow>();
+        var counter = game.Get<MainScreen>().Node.Find<GemCounter>()!;
+        var gems = game.Get<MoneyService>().Gems;
+        shop.Show();
+        game.Run(1);
+        game.World.Input.Tap(shop.RewardBtn.ScreenCenter);
+        game.Run(BuiltInAdSource.InterludeSeconds + BuiltInAdSource.LingerSeconds + 2);
+
+        Assert.True(shop.IsShown);
+        Assert.Equal(gems + shop.GemReward, game.Get<MoneyService>().Gems);
+        Assert.Equal($"{gems + shop.GemReward}", counter.Counter.Text);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void TheShopOpensAtTheTopUnlessTheFirstFrozenAnimalIsOutOfSightThere(int thawed, bool scrolls)
+    {
+        var animals = game.Get<GemAnimals>();
+        foreach (var animal in animals.Animals.OrderBy(animal => animal.Goal).Take(thawed))
+        {
+            while (!animal.IsUnlocked)
+                game.Get<AdsCounter>().OnAdsWatched();
+            game.Run(1);
+            game.Get<UnfreezeAnimalWindow>().HideForInspectorEvents();
+            animals.ShowUnfreezing(animal.AnimalSettings);
+            game.Run(3);
+        }
+        Assert.Equal(thawed, animals.Animals.Count(animal => !animal.IsFrozen));
+
+        var shop = game.Get<AnimalShopWindow>();
+        shop.Show();
+        game.Run(1.5f);
+        var first = shop.Scroller.TopOf(thawed);
+        Assert.Equal(scrolls, first + shop.RowHeight > shop.Scroller.ViewHeight);
+        Assert.Equal(scrolls ? Math.Min(first, shop.Scroller.LastPosition) : 0, shop.Scroller.Position, 1f);
     }
 
     [Fact]

@@ -11,6 +11,8 @@ public sealed class PoiIndicatorTests
     public void ATapOnAnIconNamesTheThingUnderItAndARemovedIconIsGone()
     {
         using var game = new TestGame();
+        // A story scene keeps the icons out of its frames, and out of reach: the opening storm has to be over.
+        game.WatchTheStory();
         var icons = game.Get<PoiIndicatorsFactory>();
         List<Node> selected = [];
         icons.IndicatorSelected += selected.Add;
