@@ -29,6 +29,47 @@ public sealed class TouchCameraTests : IDisposable
         Assert.InRange(view.Focus.X - released.X, 4, 15);
     }
 
+    // A hand that stands still for some frames, or a mouse slower than the frames, gives steps of no length.
+    [Theory]
+    [InlineData(-1, 0, 1, 1)]
+    [InlineData(0, 1, 1, 1)]
+    [InlineData(0, -1, 1, 1)]
+    [InlineData(1, 0, 1, 1)]
+    [InlineData(-1, 0, 4, 2)]
+    [InlineData(0, 1, 4, 3)]
+    [InlineData(0, -1, 4, 2)]
+    public void AFlingGlidesTheWayTheHandWent_AfterARestOrWithAMouseSlowerThanTheFrames(
+        float x,
+        float y,
+        int framesPerStep,
+        int speedUp
+    )
+    {
+        var frame = TestWorld.FrameTime / speedUp;
+        var direction = new Vector2(x, y);
+        var middle = test.World.ScreenSize / 2;
+        var finger = middle;
+        test.World.Input.Press(finger);
+        var rests = framesPerStep == 1;
+        for (var step = 0; step < (rests ? 22 : 48); step++)
+        {
+            // The hand drags, rests a tenth of a second, and flicks; or a slow mouse moves every few frames.
+            if (step % framesPerStep == 0 && !(rests && step is >= 12 and < 18))
+                finger += direction * (step < 12 ? 10 : 30) * framesPerStep / speedUp;
+            test.World.Input.MovePointer(finger);
+            test.Step(frame);
+        }
+
+        test.World.Input.Release(finger);
+        test.Step(frame);
+        var released = view.Focus;
+        test.Run(1);
+        var glide = view.Focus - released;
+        var away = view.Camera.ScreenToWorldPosition(middle) - view.Camera.ScreenToWorldPosition(middle + direction);
+        Assert.True(glide.Length() > 2, $"The view glided only {glide}.");
+        Assert.True(Vector3.Dot(glide.Normalized(), away.Normalized()) > 0.95f, $"The view glided {glide}.");
+    }
+
     [Theory]
     [InlineData(-20, 52)]
     [InlineData(20, 24)]
