@@ -75,6 +75,12 @@ public sealed partial class CameraController
     private void Grab(Vector2 finger)
     {
         targetPos = cameraService.ScreenToWorldPosition(finger);
+        StopGlide();
+    }
+
+    /// <summary>Leaves the camera where the glide has brought it.</summary>
+    private void StopGlide()
+    {
         if (!IsTransitioning)
             return;
         glide?.Stop();

@@ -112,6 +112,43 @@ public sealed class TouchCameraTests : IDisposable
         Assert.Equal(24, view.Camera.GetTransform().Position.Y, 0.01f);
     }
 
+    // The short looks and follows of the story's scenes, begun while a fling still glides.
+    [Theory]
+    [InlineData("look", 0.3f)]
+    [InlineData("follow", 0.1f)]
+    [InlineData("look and zoom", 0.3f)]
+    [InlineData("zoom", 0)]
+    public void AScriptedMoveBegunDuringAGlideArrives(string move, float seconds)
+    {
+        var target = new Vector3(-20, 0, 15);
+        view.Drag(Swipe, restSeconds: 0);
+        switch (move)
+        {
+            case "look":
+                view.Camera.SetDefaultCameraLookAt(target, seconds);
+                break;
+            case "follow":
+                for (var frame = 0; frame < 20; frame++)
+                {
+                    view.Camera.SetDefaultCameraLookAt(target, seconds);
+                    test.Step();
+                }
+                break;
+            case "look and zoom":
+                view.Camera.SetDefaultCameraLookAtAndScale(target, 1, seconds);
+                break;
+            default:
+                target = view.Focus;
+                view.Camera.SetDefaultCameraScale(1);
+                break;
+        }
+
+        test.Run(1);
+        AssertNear(target, view.Focus);
+        if (move != "look" && move != "follow")
+            Assert.Equal(52, view.Camera.GetTransform().Position.Y, 0.01f);
+    }
+
     [Fact]
     public void ADragThatBeganDuringAScriptedMoveDoesNotThrowTheViewBack()
     {
