@@ -80,6 +80,32 @@ public sealed class TouchCameraTests : IDisposable
         AssertNear(Vector3.Zero, view.Focus);
     }
 
+    [Theory]
+    [InlineData(-4, 1000, 560)]
+    [InlineData(4, 1000, 560)]
+    [InlineData(-4, 250, 150)]
+    [InlineData(4, 250, 150)]
+    public void TheWheelZoomsAboutTheGroundUnderThePointer(float notches, float x, float y)
+    {
+        var pointer = new Vector2(x, y);
+        var under = view.Camera.ScreenToWorldPosition(pointer);
+        var height = view.Camera.GetTransform().Position.Y;
+        test.World.Input.MovePointer(pointer);
+        view.Zoom(notches);
+
+        Assert.True(MathF.Abs(view.Camera.GetTransform().Position.Y - height) > 2, "The wheel did not zoom.");
+        AssertNear(under, view.Camera.ScreenToWorldPosition(pointer));
+
+        // Turned again with the pointer elsewhere, it zooms about the new point.
+        var elsewhere = test.World.ScreenSize - pointer;
+        test.World.Input.TurnWheel(-notches / 2);
+        test.Step();
+        test.World.Input.MovePointer(elsewhere);
+        under = view.Camera.ScreenToWorldPosition(elsewhere);
+        view.Zoom(-notches / 2);
+        AssertNear(under, view.Camera.ScreenToWorldPosition(elsewhere));
+    }
+
     [Fact]
     public void AWindowBlocksGesturesAndAPinchThatEndsBehindItLeavesDraggingFree()
     {
