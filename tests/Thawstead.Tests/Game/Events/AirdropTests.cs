@@ -1,3 +1,5 @@
+using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Controls;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Economy.Items;
@@ -5,8 +7,10 @@ using Thawstead.Game.Economy.PassiveUpgrades;
 using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Events.Airdrop;
 using Thawstead.Game.Foundation.Saving;
+using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Rewards;
+using Thawstead.Game.Presentation.Windows;
 using Thawstead.Tests.Support;
 
 namespace Thawstead.Tests.Game.Events;
@@ -204,6 +208,37 @@ public sealed class AirdropTests : IDisposable
         }
 
         Assert.True(taps > 20, $"The balloon was in view for only {taps} taps.");
+    }
+
+    [Fact]
+    public void TheBalloonCanBeTappedWhereTheButtonBackToTheFireIsPutAway()
+    {
+        game.World.ScreenSize = new(1280, 720);
+        game.Run(12);
+        Balloon.Spawn(AirdropType.ByTimer);
+        game.Run(10);
+        var home = game.Get<WindowSwitcher>().Node.FindAll<Button>().Single(button => button.Node.Name == "Home");
+        var camera = game.World.Graphics.MainCamera!;
+        var envelope = Balloon.DropView.Parent!.Position + Vector3.UnitY * 5.3f * Balloon.DropView.Parent!.Scale.Y;
+        var ray = camera.ScreenRay(home.ScreenCenter);
+        var beside = ray.At((envelope.Y - ray.Origin.Y) / ray.Direction.Y);
+        var cameras = game.Get<CameraService>();
+        cameras.SetDefaultCameraLookAt(cameras.GetFocusPosition() + (envelope - beside) with { Y = 0 }, 0);
+        game.Run(0.1f);
+        Assert.Equal(0, home.Node.Require<OpacityGroup>().Alpha);
+
+        game.World.Input.Tap(home.ScreenCenter);
+        game.Run(0.1f);
+        Assert.Equal(AirdropBalloonState.Click, Balloon.State);
+
+        // Far from the fire, the button is there, and takes the view back.
+        game.Get<AirdropWindow>().NoThanks();
+        var fire = game.Get<Campfire>().Node.Position;
+        cameras.SetDefaultCameraLookAt(fire + new Vector3(60, 0, 0), 0);
+        game.Run(0.5f);
+        game.World.Input.Tap(home.ScreenCenter);
+        game.Run(2);
+        Assert.True(Vector3.Distance(fire, cameras.GetFocusPosition()) < 1, "The button did not take the view back.");
     }
 
     private void Drop()
