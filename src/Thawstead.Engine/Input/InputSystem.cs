@@ -11,6 +11,7 @@ public sealed class InputSystem
     private readonly List<Key> lateReleases = [];
     private readonly WheelPinch pinch;
     private Vector2 latestPoint;
+    private bool hasPointer;
     private Touch? touch;
 
     internal InputSystem(World world)
@@ -44,15 +45,15 @@ public sealed class InputSystem
     /// <summary>Whether the key went down in this frame.</summary>
     public bool WasPressed(Key key) => !IsTyping && WasStruck(key);
 
-    public void MovePointer(Vector2 point) => latestPoint = point;
+    public void MovePointer(Vector2 point) => (latestPoint, hasPointer) = (point, true);
 
     public void Press(Vector2 point)
     {
-        latestPoint = point;
+        (latestPoint, hasPointer) = (point, true);
         queued.Enqueue(() =>
         {
             touch?.Lift(point);
-            pinch.End(world.ScreenSize / 2);
+            pinch.End();
             WasPointerPressed = true;
             touch = new Touch(this, point);
         });
@@ -60,7 +61,7 @@ public sealed class InputSystem
 
     public void Release(Vector2 point)
     {
-        latestPoint = point;
+        (latestPoint, hasPointer) = (point, true);
         queued.Enqueue(() =>
         {
             var lifted = touch;
@@ -75,6 +76,7 @@ public sealed class InputSystem
         Release(point);
     }
 
+    /// <summary>Scrolls the list under the pointer, or else zooms about the point under it.</summary>
     /// <param name="notches">Positive away from the player, which zooms in or scrolls up.</param>
     public void TurnWheel(float notches) =>
         queued.Enqueue(() =>
@@ -82,7 +84,7 @@ public sealed class InputSystem
             if (InterfaceAt(PointerPosition)?.FindAbove<IDragTarget>() is { } list)
                 list.Roll(notches);
             else if (touch is null)
-                pinch.Turn(notches);
+                pinch.Turn(notches, hasPointer ? PointerPosition : world.ScreenSize / 2);
         });
 
     public void PressKey(Key key) =>
@@ -125,6 +127,6 @@ public sealed class InputSystem
         while (queued.TryDequeue(out var happening))
             Guard.Run(happening);
         touch?.Follow(PointerPosition);
-        pinch.Step(world.ScreenSize / 2, world.Clock.RealDelta);
+        pinch.Step(world.Clock.RealDelta);
     }
 }

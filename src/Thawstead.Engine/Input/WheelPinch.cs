@@ -1,6 +1,6 @@
 namespace Thawstead.Engine.Input;
 
-/// <summary>Plays turns of the wheel as one short pinch that eases out.</summary>
+/// <summary>Plays turns of the wheel as one short pinch about the pointer that eases out.</summary>
 internal sealed class WheelPinch(Action<PinchGesture> report)
 {
     private const float InchesPerNotch = 0.14f;
@@ -9,14 +9,23 @@ internal sealed class WheelPinch(Action<PinchGesture> report)
     private float spreadLeft;
     private float secondsLeft;
     private bool running;
+    private Vector2 focus;
 
-    public void Turn(float notches)
+    public void Turn(float notches, Vector2 at)
     {
+        // A turn with the pointer elsewhere begins a pinch about the new point, and keeps what was left to play.
+        if (running && at != focus)
+        {
+            var left = spreadLeft;
+            End();
+            spreadLeft = left;
+        }
+        focus = at;
         spreadLeft += notches * InchesPerNotch;
         secondsLeft = Duration;
     }
 
-    public void Step(Vector2 focus, float seconds)
+    public void Step(float seconds)
     {
         if (secondsLeft <= 0)
             return;
@@ -29,10 +38,10 @@ internal sealed class WheelPinch(Action<PinchGesture> report)
         spreadLeft -= spread;
         report(new(GestureState.Executing, focus, spread));
         if (secondsLeft <= 0)
-            End(focus);
+            End();
     }
 
-    public void End(Vector2 focus)
+    public void End()
     {
         (spreadLeft, secondsLeft) = (0, 0);
         if (running)

@@ -8,6 +8,7 @@ using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.Storages;
 using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Crafting;
 using Thawstead.Game.Presentation.Hud;
@@ -106,6 +107,37 @@ public sealed class HudTests : IDisposable
         Assert.Equal(1, game.Get<IHeroGradesService>().GetCurrentLevel(upgrade.AssetName));
         Assert.InRange(inventory.GetCount(ItemType.Food), 0, price - 1);
         Assert.False(window.Node.Active);
+    }
+
+    [Fact]
+    public void APopupHoldsTheCameraAsAFullWindowDoes()
+    {
+        game.Buy(YoungCamp);
+        game.Run(3);
+        var camera = game.Get<CameraService>().GetTransform();
+        var input = game.World.Input;
+        input.Press(new(300, 300));
+        input.MovePointer(new(330, 300));
+        game.Run(0.5f);
+        // A popup that the game opens under a dragging hand.
+        game.Get<UpgradesWindow>().Show();
+        game.Run(0.1f);
+        var place = camera.Position;
+        input.MovePointer(new(420, 300));
+        game.Run(0.5f);
+        input.Release(new(420, 300));
+        input.MovePointer(new(60, 360));
+        input.TurnWheel(-6);
+        game.Run(1);
+        Assert.True(
+            Vector3.Distance(place, camera.Position) < 1,
+            $"The camp moved behind the popup, to {camera.Position}."
+        );
+
+        Tap("Close");
+        input.TurnWheel(-6);
+        game.Run(1);
+        Assert.True(camera.Position.Y > place.Y + 2, "The wheel no longer zooms.");
     }
 
     [Fact]

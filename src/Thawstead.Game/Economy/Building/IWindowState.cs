@@ -4,4 +4,7 @@ namespace Thawstead.Game.Economy.Building;
 public interface IWindowState
 {
     bool IsDefaultShowing();
+
+    /// <summary>Whether a popup is open over whatever window is current.</summary>
+    bool IsPopupShowing() => false;
 }

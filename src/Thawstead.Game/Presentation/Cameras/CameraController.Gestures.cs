@@ -66,15 +66,28 @@ public sealed partial class CameraController
             Drag(held, gesture.Focus);
     }
 
+    // Along the line of sight to the focus, which keeps the ground under the fingers or the pointer where it is.
     private void PinchToZoom(float scaleSize, Vector3 origin)
     {
-        var zoomed = StandBack(Node.Position, origin, scaleSize);
-        Approach(walls.ValidNextPos(zoomed, (zoomed - Node.Position).Normalized(), out _), Clock.Delta);
+        var zoomed = OnSightLine(origin, Maths.Lerp(MinZoomDistance, MaxZoomDistance, scaleSize));
+        Approach(walls.ValidNextPos(zoomed, (zoomed - Node.Position).Normalized(), out var collided), Clock.Delta);
+        // What the spring still carries of an earlier gesture must not push the focus aside.
+        if (!collided)
+            smoothCamPos = OnSightLine(origin, smoothCamPos.Y);
     }
+
+    private Vector3 OnSightLine(Vector3 focus, float height) =>
+        focus + (Node.Position - focus) * (height / Node.Position.Y);
 
     private void Grab(Vector2 finger)
     {
         targetPos = cameraService.ScreenToWorldPosition(finger);
+        StopGlide();
+    }
+
+    /// <summary>Leaves the camera where the glide has brought it.</summary>
+    private void StopGlide()
+    {
         if (!IsTransitioning)
             return;
         glide?.Stop();

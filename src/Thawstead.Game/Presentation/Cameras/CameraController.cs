@@ -32,12 +32,21 @@ public sealed partial class CameraController : Component, IUpdatable
         walls = new CameraWalls(World.Physics, cameraService);
     }
 
-    public bool CanMoveCamera() => Clock.Time >= HardlockTime && (windowSwitcher?.IsDefaultShowing() ?? true);
+    /// <summary>Not while the game moves the camera, nor while any window but the camp's own, popups too, is open.</summary>
+    public bool CanMoveCamera() =>
+        Clock.Time >= HardlockTime
+        && (windowSwitcher is not { } windows || (windows.IsDefaultShowing() && !windows.IsPopupShowing()));
 
-    public void LookAt(Vector3 worldPosition, float time) =>
+    // A scripted move stops a glide, which would otherwise take the camera back to the glide's end.
+    public void LookAt(Vector3 worldPosition, float time)
+    {
+        StopGlide();
         Node.MoveTo(CenteredOn(worldPosition), time).OnUpdate(() => smoothCamPos = Node.Position);
+    }
 
-    public void LookAtAndScale(Vector3 worldPosition, float scaleSize, float time) =>
+    public void LookAtAndScale(Vector3 worldPosition, float scaleSize, float time)
+    {
+        StopGlide();
         Tween
             .To(
                 () => Node.Position,
@@ -46,11 +55,15 @@ public sealed partial class CameraController : Component, IUpdatable
                 time
             )
             .For(this);
+    }
 
     /// <summary>Zooms at once about the view's centre.</summary>
-    public void SetScale(float cameraScale) =>
+    public void SetScale(float cameraScale)
+    {
+        StopGlide();
         // The node moves now, or a look-at in the same frame would bring the old height back.
         Node.Position = smoothCamPos = StandBack(Node.Position, GetCameraCenterWorldPosition(), cameraScale);
+    }
 
     public void ShakeCamera(float intecity, float time)
     {

@@ -25,10 +25,14 @@ internal sealed class TouchHistory
     /// <summary>In pixels, leaving out the steps that turn away from the first.</summary>
     public float GetDistanceTravelled()
     {
+        // A frame in which the finger stood still has no direction: the first step that moved sets it.
+        var first = 1;
+        while (first < samples.Count && Step(first) == Vector2.Zero)
+            first++;
         var distance = 0f;
-        for (var index = 1; index < samples.Count; index++)
+        for (var index = first; index < samples.Count; index++)
         {
-            if (MathF.Abs(Maths.DeltaAngle(Angle(Step(1)), Angle(Step(index)))) <= DirectionTolerance)
+            if (MathF.Abs(Maths.DeltaAngle(Angle(Step(first)), Angle(Step(index)))) <= DirectionTolerance)
                 distance += Step(index).Length();
         }
 

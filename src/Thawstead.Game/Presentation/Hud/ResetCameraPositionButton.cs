@@ -19,6 +19,10 @@ public sealed class ResetCameraPositionButton(OpacityGroup graphic) : Component,
 
     public void OnClick() => cameraService.SetDefaultCameraLookAt(campfire.Node.Position, Time);
 
-    public void LateUpdate() =>
-        graphic.Alpha = Vector3.Distance(cameraService.GetFocusPosition(), campfire.Node.Position) > FarAway ? 1 : 0;
+    // Put away, it lets the finger through to the world, to the balloon drifting over it say.
+    public void LateUpdate()
+    {
+        var wandered = Vector3.Distance(cameraService.GetFocusPosition(), campfire.Node.Position) > FarAway;
+        (graphic.Alpha, graphic.BlocksPointer) = (wandered ? 1 : 0, wandered);
+    }
 }

@@ -26,6 +26,8 @@ public sealed class WindowSwitcher(IReadOnlyList<Window> windows) : Component, I
 
     public bool IsDefaultShowing() => currentWindow is null || currentWindow == DefaultWindow;
 
+    public bool IsPopupShowing() => windows.Any(window => window.IsPopup && window.IsShown);
+
     protected override void OnFirstFrame()
     {
         // A window that a service opened during start-up, such as the offline reward, must stay.

@@ -1,3 +1,5 @@
+using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Controls;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Economy.Items;
@@ -5,8 +7,10 @@ using Thawstead.Game.Economy.PassiveUpgrades;
 using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Events.Airdrop;
 using Thawstead.Game.Foundation.Saving;
+using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Rewards;
+using Thawstead.Game.Presentation.Windows;
 using Thawstead.Tests.Support;
 
 namespace Thawstead.Tests.Game.Events;
@@ -210,6 +214,94 @@ public sealed class AirdropTests : IDisposable
         game.Run(0.5f);
         Assert.Equal(AirdropBalloonState.Voyage, Balloon.State);
         Assert.True(Vector3.Distance(held, Balloon.Node.Position) < 4, "The balloon jumped while the offer was open.");
+    }
+
+    // Zoomed in and out, on its first flight and on one after a drop, before and after a declined offer, and once
+    // its crossing is done and it leaves.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-20, false)]
+    [InlineData(0, true)]
+    [InlineData(-20, true)]
+    public void ATapWhereTheBalloonIsDrawnOpensTheOffer(float notches, bool afterADrop)
+    {
+        game.World.ScreenSize = new(1280, 720);
+        game.Run(12);
+        if (afterADrop)
+        {
+            game.Buy("WOOD_STORAGE_1", "STONE_STORAGE_1");
+            DropAndLand();
+            game.RunUntil(() => Balloon.State == AirdropBalloonState.Leave, mostSeconds: 60);
+            game.Run(3);
+        }
+        game.World.Input.TurnWheel(notches);
+        game.Run(1);
+        Balloon.Spawn(AirdropType.ByTimer);
+        var camera = game.World.Graphics.MainCamera!;
+        var window = game.Get<AirdropWindow>();
+        var taps = 0;
+        for (var second = 0; second < 40 && Balloon.State == AirdropBalloonState.Voyage; second++)
+        {
+            game.Run(1);
+            var body = Balloon.DropView.Parent!;
+            var size = body.Scale.Y;
+            var envelope = body.Position + Vector3.UnitY * 5.3f * size;
+            Vector3[] drawn =
+            [
+                envelope,
+                body.Position + Vector3.UnitY * 0.8f * size,
+                Balloon.DropView.Position + Vector3.UnitY * size,
+            ];
+            foreach (var point in drawn.Select(camera.WorldToScreen))
+            {
+                var at = new Vector2(point.X, point.Y);
+                if (point.Z <= 0 || at.X is < 0 or > 1280 || at.Y is < 0 or > 720)
+                    continue;
+                game.World.Input.Tap(at);
+                game.Run(0.1f);
+                Assert.True(
+                    Balloon.State == AirdropBalloonState.Click && window.IsShown,
+                    $"A tap on the balloon at {at} opened nothing, {second} s into its flight."
+                );
+                window.NoThanks();
+                game.Run(0.5f);
+                Assert.Equal(AirdropBalloonState.Voyage, Balloon.State);
+                taps++;
+            }
+        }
+
+        Assert.True(taps > 20, $"The balloon was in view for only {taps} taps.");
+    }
+
+    [Fact]
+    public void TheBalloonCanBeTappedWhereTheButtonBackToTheFireIsPutAway()
+    {
+        game.World.ScreenSize = new(1280, 720);
+        game.Run(12);
+        Balloon.Spawn(AirdropType.ByTimer);
+        game.Run(10);
+        var home = game.Get<WindowSwitcher>().Node.FindAll<Button>().Single(button => button.Node.Name == "Home");
+        var camera = game.World.Graphics.MainCamera!;
+        var envelope = Balloon.DropView.Parent!.Position + Vector3.UnitY * 5.3f * Balloon.DropView.Parent!.Scale.Y;
+        var ray = camera.ScreenRay(home.ScreenCenter);
+        var beside = ray.At((envelope.Y - ray.Origin.Y) / ray.Direction.Y);
+        var cameras = game.Get<CameraService>();
+        cameras.SetDefaultCameraLookAt(cameras.GetFocusPosition() + (envelope - beside) with { Y = 0 }, 0);
+        game.Run(0.1f);
+        Assert.Equal(0, home.Node.Require<OpacityGroup>().Alpha);
+
+        game.World.Input.Tap(home.ScreenCenter);
+        game.Run(0.1f);
+        Assert.Equal(AirdropBalloonState.Click, Balloon.State);
+
+        // Far from the fire, the button is there, and takes the view back.
+        game.Get<AirdropWindow>().NoThanks();
+        var fire = game.Get<Campfire>().Node.Position;
+        cameras.SetDefaultCameraLookAt(fire + new Vector3(60, 0, 0), 0);
+        game.Run(0.5f);
+        game.World.Input.Tap(home.ScreenCenter);
+        game.Run(2);
+        Assert.True(Vector3.Distance(fire, cameras.GetFocusPosition()) < 1, "The button did not take the view back.");
     }
 
     private void Drop()
