@@ -4,6 +4,8 @@ using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Foundation.Settings;
+using Thawstead.Game.Presentation.Animals;
+using Thawstead.Game.Presentation.Golem;
 
 namespace Thawstead.Workbench;
 
@@ -15,6 +17,7 @@ public sealed class StagedGame : IDisposable
     private const int MostLoadingFrames = 600;
     private const float StoryGlance = 0.5f;
     private const float MostStorySeconds = 240;
+    private const float AnswerSeconds = 4;
     private readonly Container container;
 
     public StagedGame(World world, string? language)
@@ -50,6 +53,26 @@ public sealed class StagedGame : IDisposable
             if (seconds > mostSeconds)
                 throw new InvalidOperationException($"The story is still playing at {moment}.");
             Run(StoryGlance);
+        }
+    }
+
+    /// <summary>
+    /// Answers the windows that watched ads bring up, the golem's and the thaw's, as a player would, until none
+    /// comes up again: each answer may let the next part or animal through.
+    /// </summary>
+    public void AnswerTheAdsWindows(float mostSeconds = 60)
+    {
+        var (golem, thaw) = (Get<GolemUnlockWindow>(), Get<UnfreezeAnimalWindow>());
+        for (var seconds = 0f; golem.IsShown || thaw.IsShown; seconds += AnswerSeconds)
+        {
+            if (seconds > mostSeconds)
+                throw new InvalidOperationException("The ads' windows keep coming up.");
+            if (golem.IsShown)
+                golem.OnClick();
+            if (thaw.IsShown)
+                thaw.OnClick();
+            // Long enough for the part to fly or the ice to melt, and for a window that follows to open.
+            Run(AnswerSeconds);
         }
     }
 

@@ -40,6 +40,8 @@ public sealed class AdShots : IShotScript
         debugger.Hide().Forget();
         game.Run(1);
 
+        // The ads watched so far bring the golem's and the thaw's windows up; the toast answers a tap on the camp's own buttons.
+        game.AnswerTheAdsWindows();
         game.Get<NoAdsNotification>().Show();
         game.Run(1);
         photographer.Take(game.World, "ad-none");

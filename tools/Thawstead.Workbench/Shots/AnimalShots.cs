@@ -30,7 +30,7 @@ public sealed class AnimalShots : IShotScript
 
         foreach (var spawner in spawners)
             Look($"animal-{spawner.AnimalSettings.Name.ToLowerInvariant()}-frozen", spawner.Node.Position, 0.05f);
-        Look("animals-hares", new(-16, 0, 23), 0.1f);
+        Look("animals-hares", Nearest("Hare", new(-16, 0, 23)), 0.05f);
         Look("animals-deer", new(-13, 0, -33), 0.15f);
         Look("golem-parts", ValleyMap.GolemPlatform.Position, 0.05f);
 
@@ -40,7 +40,9 @@ public sealed class AnimalShots : IShotScript
         Take("window-unfreeze-animal", 1.5f);
         unfreeze.OnClick();
         Take("animal-fox-thawing", 1.2f);
-        Take("animal-fox-thawed", 3);
+        // Once thawed it wanders off, and the view goes back out to the camp's zoom: looked at close, as the others.
+        game.Run(2.5f);
+        Look("animal-fox-thawed", animals.SpawnedAnimals[spawners[0]].Node.Position, 0.05f, seconds: 0.5f);
 
         ads.OnAdsWatched();
         Take("window-golem-unlock", 1.5f);
@@ -86,6 +88,14 @@ public sealed class AnimalShots : IShotScript
             camera.SetDefaultCameraLookAtAndScale(at, scale, 0.1f);
             Take(name, seconds);
         }
+
+        // Where the wild ones of a kind have wandered to: the one nearest their haunt.
+        Vector3 Nearest(string kind, Vector3 haunt) =>
+            game
+                .World.Scenes.FindAll<AnimalSpawner>()
+                .Where(spawner => spawner.AnimalSettings.Name == kind)
+                .Select(spawner => spawner.Node.Find<Animal>()?.Node.Position ?? spawner.Node.Position)
+                .MinBy(position => Vector3.Distance(position, haunt));
 
         void Take(string name, float seconds)
         {

@@ -11,6 +11,9 @@ public sealed class CampShots : IShotScript
     public void Shoot(Photographer photographer)
     {
         using var game = photographer.LaunchGame();
+        // The camp as it stands once the storm that opens the game has blown over, before any fire.
+        game.WatchTheStory("the cold pit");
+        game.Run(1);
         photographer.Take(game.World, "camp-start");
         for (var level = 0; level < FireLevels; level++)
         {

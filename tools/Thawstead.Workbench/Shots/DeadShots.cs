@@ -2,6 +2,7 @@ using Thawstead.Content.Settings;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Characters.Zombies;
+using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Presentation.Gems;
 using Thawstead.Workbench.Scenes;
 
@@ -28,6 +29,8 @@ public sealed class DeadShots : IShotScript
                     throw new InvalidOperationException("The wolves were never driven off.");
                 game.Run(1);
             }
+            // The scenes that the torches bring hide the heroes while they play, and one would be missing from the fight.
+            game.WatchTheStory("the haunts' pictures", mostSeconds: 600);
             game.Run(6);
             new Framing(Mine + Vector3.UnitY, Width: 28, Pitch: 45).Apply(game.World);
             photographer.Take(game.World, "dead-mine");
@@ -65,13 +68,31 @@ public sealed class DeadShots : IShotScript
         using (var game = photographer.LaunchGame())
         {
             game.Buy("TOURCH_1");
+            // The storm and the torches' scene would hold the view away from the fire.
+            game.WatchTheStory("the burning dead's pictures");
+            var camera = game.Get<ICameraService>();
+            camera.SetDefaultCameraLookAtAndScale(NearTheFire, 0, 0.1f);
+            game.Run(1);
             var zombie = Spawn(game, NearTheFire, 0);
             zombie.Preset = zombie.Preset with { GemChance = 100, GemAmount = 3 };
-            game.Run(0.5f);
+            // The heat takes a tenth of its life each 0.3 s, and then burns it away.
+            for (var seconds = 0f; !zombie.IsDead; seconds += 0.1f)
+            {
+                if (seconds > 10)
+                    throw new InvalidOperationException("The heat never burned the dead.");
+                game.Run(0.1f);
+            }
+            // It makes for the snow as it burns: the view follows it to where it fell.
+            var fell = zombie.Position;
+            camera.SetDefaultCameraLookAtAndScale(fell, 0, 0.3f);
+            game.Run(0.6f);
             photographer.Take(game.World, "dead-burning");
-            Kill(game, zombie);
-            game.Run(3);
-            game.World.Scenes.Find<GemItem>()?.Collect();
+            game.Run(2.4f);
+            // Its own gem: others may lie about the valley already.
+            game.World.Scenes.FindAll<GemItem>()
+                .Where(gem => !gem.IsCollected)
+                .MinBy(gem => Vector3.Distance(gem.Position, fell))
+                ?.Collect();
             // Paid out at 1.2 s, the gem is half way to the counter a little later.
             game.Run(1.8f);
             photographer.Take(game.World, "dead-gem-flying");

@@ -26,7 +26,8 @@ public sealed class FellingShots : IShotScript
             pine.Impact(pine.Position + pine.Node.Forward);
             pine.Take(1);
         }
-        foreach (var (seconds, name) in new[] { (0.2f, "2-falling"), (0.9f, "3-falling"), (1.4f, "4-down") })
+        // The fall takes 1.5 s and eases in and out: a fifth of the way down at 0.6 s, two thirds at 0.95 s.
+        foreach (var (seconds, name) in new[] { (0.6f, "2-falling"), (0.35f, "3-falling"), (1.55f, "4-down") })
         {
             game.Run(seconds);
             view.Apply(game.World);

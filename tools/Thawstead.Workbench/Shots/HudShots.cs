@@ -2,6 +2,7 @@ using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Events.Tutorial;
 using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Crafting;
 using Thawstead.Game.Presentation.Hud;
@@ -15,15 +16,22 @@ public sealed class HudShots : IShotScript
     public void Shoot(Photographer photographer)
     {
         using var game = photographer.LaunchGame();
+        // The storm that opens the game has the screen until it has blown over.
+        game.WatchTheStory("the first launch");
         Take("hud-first-launch", 2);
         game.Buy("FIER_TOWER_4");
         game.Run(14);
+        // The rescues that the towers bring would hold the view and put the buttons away.
+        game.WatchTheStory("the grown camp", mostSeconds: 600);
+        game.Get<CameraService>().SetDefaultCameraLookAt(Vector3.Zero, 0);
+        game.Run(2);
         var inventory = game.Get<Inventory>();
         inventory.Add(ItemType.Food, Math.Max(0, 9 - inventory.GetCount(ItemType.Food)));
 
         game.Buy("BACKPACK_1");
         game.Get<MainScreen>().SetTutor(MainScreen.TutorialType.Upgrade);
-        game.Get<MainScreen>().TutorialLabel = game.Get<MainScreen>().GoalCraft.Label.Text;
+        // In the words the tutorial gives it: a grown camp has no goal left whose words it could borrow.
+        game.Get<MainScreen>().TutorialLabel = TutorialText.Coloured("tutorial_upgrade");
         Take("hud-pointer", 1);
         game.Get<MainScreen>().SetTutor(MainScreen.TutorialType.None);
 

@@ -44,7 +44,8 @@ public sealed class LoadShots : IShotScript
         photographer.Take(game.World, "load-side");
         new Framing(Open + Vector3.UnitY * 1.6f, Width: 18, Pitch: 25, Yaw: 240).Apply(game.World);
         photographer.Take(game.World, "load-front");
-        new Framing(Open + Vector3.UnitY * 1.6f, Width: 18, Pitch: 30, Yaw: 90).Apply(game.World);
+        // From behind and to one side: straight behind, the row would hide all but the last of them.
+        new Framing(Open + Vector3.UnitY * 1.6f, Width: 18, Pitch: 30, Yaw: 60).Apply(game.World);
         photographer.Take(game.World, "load-back");
     }
 }

@@ -51,6 +51,9 @@ public sealed class RaidShots : IShotScript
     {
         using var game = photographer.LaunchGame();
         game.Buy("FIER_TOWER_2");
+        // Over the camp as it stands between scenes, not over one of them.
+        game.WatchTheStory("the expedition's pictures");
+        game.Get<ICameraService>().SetDefaultCameraLookAt(Vector3.Zero, 0);
         game.Run(3);
         var schedule = new Schedule();
         game.Get<ExpeditionCountdownUI>().Construct(schedule);
@@ -69,6 +72,8 @@ public sealed class RaidShots : IShotScript
         using var game = photographer.LaunchGame();
         game.Buy("FLAMETHROWER_2");
         game.Run(20);
+        // The rescues that the flamethrowers need would take the view from the wave.
+        game.WatchTheStory("the last wave", mostSeconds: 600);
         var raids = game.Get<Raids>();
         raids.StartRaid(game.Get<RaidsSettings>().Raids[^1]).Forget();
         Wait(game, () => raids.IsRaidBattleStart, 60);
@@ -87,6 +92,7 @@ public sealed class RaidShots : IShotScript
     {
         using var game = photographer.LaunchGame();
         game.Buy("FIER_TOWER_0");
+        game.WatchTheStory("the trembling hero");
         var hero = game.Get<IHeroFactory>().Heroes[0];
         hero.SwitchBehaviour(false);
         var fire = game.Get<Campfire>().Node.Position;

@@ -9,6 +9,8 @@ public sealed class RateShots : IShotScript
     {
         using var game = photographer.LaunchGame();
         game.Buy("FIER_TOWER_1");
+        // Over the camp, not over the scene of the thaw that the tower brings.
+        game.WatchTheStory("the rating's pictures");
         game.Run(2);
         var window = game.Get<RateUsWindow>();
         window.Show();

@@ -4,6 +4,7 @@ using Thawstead.Game.Events.Airdrop;
 using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Rewards;
+using Thawstead.Workbench.Scenes;
 
 namespace Thawstead.Workbench.Shots;
 
@@ -32,10 +33,23 @@ public sealed class RewardShots : IShotScript
         screen.Airdrop.IsFree = false;
         screen.Airdrop.ActivateBooster();
         var fire = game.Get<Campfire>().AirdropPosition.Position;
-        game.Get<CameraService>().SetDefaultCameraLookAtAndScale(fire, 0.1f, 0.5f);
+        var camera = game.Get<CameraService>();
+        camera.SetDefaultCameraLookAtAndScale(fire, 0.1f, 0.5f);
         for (var waited = 0; waited < 300 && balloon.State != AirdropBalloonState.Droping; waited++)
             game.Run(0.1f);
-        Take("rewards-crate-falling", 0.9f);
+        // The crate lets go some 14 units up, and the fall eases out: at 0.35 s it is a third of the way down.
+        // Through the camp's camera it is drawn over the fire tower and looks landed; from low down beside the fire
+        // it hangs against the sky.
+        game.Run(0.35f);
+        var view = game.World.Graphics.MainCamera!;
+        var below = new Framing(fire + Vector3.UnitY * 7, Width: 30, Pitch: -8, Yaw: view.Node.Euler.Y - 30);
+        var side = below.Apply(game.World);
+        photographer.Take(game.World, "rewards-crate-falling");
+        // Back to the game's own camera, which takes the view again once it is switched on anew.
+        side.Enabled = false;
+        side.Node.Destroy();
+        view.Enabled = false;
+        view.Enabled = true;
         Take("rewards-box", 4);
 
         var welcome = game.Get<OfflineRewardWindow>();
