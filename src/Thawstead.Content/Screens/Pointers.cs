@@ -17,13 +17,20 @@ public static class Pointers
 
     /// <summary>A hidden arrow that points left at the right side of its parent, its words beyond it.</summary>
     /// <remarks>For the column of buttons at the screen's edge, where words above one would lie on the next.</remarks>
-    public static TutorialPointer Aside()
+    /// <param name="clearing">
+    /// For a parent on the bottom row: how far over its foot the words begin, so that they stand over the big
+    /// buttons of that row rather than run under them on a narrow screen. With none, they are centred on the arrow.
+    /// </param>
+    public static TutorialPointer Aside(float? clearing = null)
     {
         var words = Stack(new() { Vertical = true, Padding = new(16, 12) }, Caption("", 20).Wide().Out(out Label label))
             .On(Plates.Smoke with { Radius = 18 });
         // Narrow enough to end short of the big buttons on a phone held upright.
-        words.Sized(236, 0).At(Anchors.Right, 80, 0).Box.Hugs = Axes.Height;
-        words.Box.Pivot = new(0, 0.5f);
+        if (clearing is { } foot)
+            words.Sized(236, 0).At(Anchors.BottomRight, 12, foot).Box.Hugs = Axes.Height;
+        else
+            words.Sized(236, 0).At(Anchors.Right, 80, 0).Box.Hugs = Axes.Height;
+        words.Box.Pivot = new(0, clearing is null ? 0.5f : 0);
         return Layer("Pointer", Group(0, 0, Arrow()).At(Anchors.Right).Rolled(-90), words)
             .Hidden()
             .Add(new TutorialPointer(label));
