@@ -6,6 +6,7 @@ using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Economy.Views;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Presentation.Windows;
 using Thawstead.Tests.Support;
 
 namespace Thawstead.Tests.Content;
@@ -118,11 +119,15 @@ public sealed class StoryStagingTests : IDisposable
         game.RunUntil(() => launcher.IsPlaying, 60);
         var bubble = game.Get<SpeechBubble>();
         var words = bubble.Node.Find<Label>(includeInactive: true)!;
+        var window = game.Get<FinalWindow>();
 
         var (said, longest) = (0f, 0f);
         for (var seconds = 0f; launcher.IsPlaying && longest < 6; seconds += 0.1f)
         {
             Assert.True(seconds < 300, $"{scene} does not end.");
+            // The last rescue lasts until the player closes the window that ends the story.
+            if (window.IsShown)
+                window.Continue();
             game.Run(0.1f);
             var saying = bubble.Node.ActiveInTree && words.Text.Contains(name, StringComparison.Ordinal);
             said = saying ? said + 0.1f : 0;
@@ -133,6 +138,33 @@ public sealed class StoryStagingTests : IDisposable
             Scene(scene).FindAll<TimelinePlayer>(includeInactive: true),
             timeline => Assert.InRange(timeline.Duration, 6, 12)
         );
+    }
+
+    [Fact]
+    public void PimSaysHisLineBeforeTheWindowThatEndsTheStoryOpensSinceItDimsTheWorldUnderIt()
+    {
+        game.Buy("FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1", "FIER_TOWER_3", "FIER_TOWER_4");
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.Purchase("FIER_TOWER_5");
+        game.RunUntil(() => launcher.IsPlaying, 60);
+        var (bubble, window) = (game.Get<SpeechBubble>(), game.Get<FinalWindow>());
+        var words = bubble.Node.Find<Label>(includeInactive: true)!;
+
+        var said = 0f;
+        for (var seconds = 0f; !window.IsShown; seconds += 0.1f)
+        {
+            Assert.True(seconds < 300, "The window that ends the story does not open.");
+            game.Run(0.1f);
+            if (bubble.Node.ActiveInTree && words.Text.Contains("Pim", StringComparison.Ordinal))
+                said += 0.1f;
+        }
+        Assert.True(said >= 2.8f, $"Pim is named for {said:F1} s before the window opens.");
+        for (var seconds = 0f; seconds < 3; seconds += 0.1f)
+        {
+            game.Run(0.1f);
+            Assert.True(window.IsShown);
+            Assert.False(bubble.Node.ActiveInTree, $"Pim still speaks {seconds:F1} s into the open window.");
+        }
     }
 
     private Node Scene(string name) =>
