@@ -224,6 +224,28 @@ public sealed class HudTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void TheWindowThatEndsTheStoryIsAsLowAsItsContentInEveryLanguage()
+    {
+        const float Frame = 84;
+        const float Breathing = 60;
+        var window = game.Get<FinalWindow>();
+        var inside = window.Node.FindNode("Inside")!;
+        var (card, column) = (inside.Parent!.Require<Box>(), inside.Children[0]);
+        foreach (var (language, _) in LocalizationStrings.Instance.GetLangs())
+        {
+            LocalizationStrings.Instance.SetLanguage(language);
+            window.Show();
+            game.Run(1, frameTime: 0.1f);
+            Rect[] parts = [.. column.Children.Select(part => part.Require<Box>().ScreenRect)];
+            var height = parts.Max(part => part.Max.Y) - parts.Min(part => part.Min.Y);
+            var room = card.Extent.Y - Frame - height * card.Extent.Y / card.ScreenRect.Height;
+            Assert.True(room is >= 0 and <= Breathing, $"{language}: {room} units are left over in the card.");
+            window.HideForInspectorEvents();
+            game.Run(1, frameTime: 0.1f);
+        }
+    }
+
     private IEnumerable<string> FaultsOf(Window window)
     {
         var screen = new Rect(Vector2.Zero, game.World.ScreenSize).Grown(3);
