@@ -3,6 +3,7 @@ using Thawstead.Engine.Animation;
 using Thawstead.Engine.Audio;
 using Thawstead.Engine.Ui;
 using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Economy.Views;
 using Thawstead.Game.Events.Cutscenes;
@@ -75,7 +76,7 @@ public sealed class StoryStagingTests : IDisposable
     [Theory]
     [InlineData("FIER_TOWER_4")]
     [InlineData("FIER_TOWER_5")]
-    public void AnExpeditionsWalkIsSeenFromCloseByItsFirstHero(string startedBy)
+    public void AnExpeditionsWalkIsSeenFromCloseByItsFirstHeroAndFarFromTheFlameItSetsOutFrom(string startedBy)
     {
         string[] towers = ["FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1", "FIER_TOWER_3", "FIER_TOWER_4"];
         game.Buy([.. towers.TakeWhile(key => key != startedBy)]);
@@ -84,12 +85,17 @@ public sealed class StoryStagingTests : IDisposable
         game.RunUntil(() => launcher.IsPlaying, 60);
         var heroes = game.Get<IHeroFactory>().Heroes;
         var view = game.World.CameraRig.Output.Node;
+        // The walk sets out from beside the campfire, whose flame stands as high as the view.
+        var flame = game.Get<Campfire>().Current!.FindNode("Fire")!;
 
         for (var seconds = 0; seconds < 8; seconds++)
         {
             game.Run(1);
             var distance = Vector3.Distance(view.Position, heroes[0].Position);
             Assert.True(distance < 20, $"The view is {distance} from the first hero {seconds} s into the walk.");
+            var middle = flame.Position + Vector3.UnitY * flame.Scale.Y;
+            var sizes = Vector3.Distance(view.Position, middle) / flame.Scale.Y;
+            Assert.True(sizes > 5, $"The view is {sizes:F1} flame sizes from the flame {seconds} s into the walk.");
         }
     }
 
