@@ -108,8 +108,8 @@ public static class CampScreen
         var side = Column(14, passive, achievements, shop).At(Anchors.TopRight, -Margin - 6, -150);
         OrderedDictionary<TutorialType, TutorialPointer> pointers = new()
         {
-            // Over the top of the upgrades button beside it, which comes up while the rush is still untried.
-            [TutorialType.SppedUp] = Pointers.Aside(clearing: UpgradeSize + 8),
+            // Over the top of the upgrades button, which may come up while the rush is still untried.
+            [TutorialType.SppedUp] = Pointers.Aside(clearing: (upgrade, UpgradeSize + 8)),
             [TutorialType.Hero] = Pointers.Aside(),
             [TutorialType.Estate] = Pointers.Worded(1),
             [TutorialType.Upgrade] = Pointers.Worded(1),
