@@ -29,6 +29,7 @@ public static class CampScreen
 {
     private const float Margin = 12;
     private const float SideButtonSize = 88;
+    private const float UpgradeSize = 112;
 
     /// <summary>Gems that grow: what the passive upgrades are bought with, and what they give.</summary>
     private static readonly ModelPicture PassiveUpgrades = Models.Icons.Icon.Badged(
@@ -107,7 +108,8 @@ public static class CampScreen
         var side = Column(14, passive, achievements, shop).At(Anchors.TopRight, -Margin - 6, -150);
         OrderedDictionary<TutorialType, TutorialPointer> pointers = new()
         {
-            [TutorialType.SppedUp] = Pointers.Aside(),
+            // Over the top of the upgrades button, which may come up while the rush is still untried.
+            [TutorialType.SppedUp] = Pointers.Aside(clearing: (upgrade, UpgradeSize + 8)),
             [TutorialType.Hero] = Pointers.Aside(),
             [TutorialType.Estate] = Pointers.Worded(1),
             [TutorialType.Upgrade] = Pointers.Worded(1),
@@ -145,7 +147,8 @@ public static class CampScreen
                 .Named("Helper booster")
                 .At(Anchors.BottomLeft, 18, 136),
             Group(92, 92, airdrop.Node).Named("Airdrop booster").At(Anchors.BottomLeft, 18, 252),
-            Group(112, 112, upgrade, pointers[TutorialType.Upgrade].Node).At(Anchors.BottomRight, -168, 20),
+            Group(UpgradeSize, UpgradeSize, upgrade, pointers[TutorialType.Upgrade].Node)
+                .At(Anchors.BottomRight, -168, 20),
             Group(136, 136, craft, pointers[TutorialType.Estate].Node).At(Anchors.BottomRight, -18, 20)
         );
 
@@ -226,7 +229,9 @@ public static class CampScreen
 
     private static Node Upgrade(Window window)
     {
-        var button = HudButton(Plates.Blue, HudIcons.Upgrades, 112, "hud_upgrade").Named("Upgrades").Named("Upgrades");
+        var button = HudButton(Plates.Blue, HudIcons.Upgrades, UpgradeSize, "hud_upgrade")
+            .Named("Upgrades")
+            .Named("Upgrades");
         var badge = button.AddChild(Panel(Plates.Alert, 28, 28).CenteredAt(Anchors.TopRight, -6, -6).Hidden());
         var gate = new UpgradeButton
         {

@@ -17,16 +17,52 @@ public static class Pointers
 
     /// <summary>A hidden arrow that points left at the right side of its parent, its words beyond it.</summary>
     /// <remarks>For the column of buttons at the screen's edge, where words above one would lie on the next.</remarks>
-    public static TutorialPointer Aside()
+    /// <param name="clearing">
+    /// For a parent on the bottom row: a big button of that row, and how far over the parent's foot the words
+    /// begin while that button stands where they would run under it, as on a narrow screen.
+    /// </param>
+    public static TutorialPointer Aside((Node Button, float Height)? clearing = null)
     {
         var words = Stack(new() { Vertical = true, Padding = new(16, 12) }, Caption("", 20).Wide().Out(out Label label))
             .On(Plates.Smoke with { Radius = 18 });
+        Lifter.Place(words, lifted: null);
+        var pointer = Layer("Pointer", Group(0, 0, Arrow()).At(Anchors.Right).Rolled(-90), words).Hidden();
+        if (clearing is var (button, height))
+            pointer.Add(new Lifter(words, button.Box, height));
+        return pointer.Add(new TutorialPointer(label));
+    }
+
+    /// <summary>Lifts an arrow's words over the big buttons of its row while one of them is in their way.</summary>
+    private sealed class Lifter(Node words, Box button, float height) : Component, ILateUpdatable
+    {
+        private const float Gap = 80;
+
         // Narrow enough to end short of the big buttons on a phone held upright.
-        words.Sized(236, 0).At(Anchors.Right, 80, 0).Box.Hugs = Axes.Height;
-        words.Box.Pivot = new(0, 0.5f);
-        return Layer("Pointer", Group(0, 0, Arrow()).At(Anchors.Right).Rolled(-90), words)
-            .Hidden()
-            .Add(new TutorialPointer(label));
+        private const float Width = 236;
+
+        private bool lifted;
+
+        public void LateUpdate()
+        {
+            var parent = Node.Box;
+            var scale = parent.ScreenRect.Width / MathF.Max(parent.Extent.X, 1);
+            var end = parent.ScreenRect.Max.X + (Gap + Width) * scale;
+            // A button that is not yet offered stands in its place, unseen.
+            var seen = button.Node.ActiveInTree && button.Node.Get<OpacityGroup>() is not { Alpha: <= 0 };
+            var lift = seen && button.ScreenRect.Min.X < end;
+            if (lift != lifted)
+                Place(words, (lifted = lift) ? height : null);
+        }
+
+        /// <summary>Beside the arrow, or from a height over the parent's foot, just clear of the parent's side.</summary>
+        public static void Place(Node words, float? lifted)
+        {
+            if (lifted is { } foot)
+                words.Sized(Width, 0).At(Anchors.BottomRight, 12, foot).Box.Pivot = Vector2.Zero;
+            else
+                words.Sized(Width, 0).At(Anchors.Right, Gap, 0).Box.Pivot = new(0, 0.5f);
+            words.Box.Hugs = Axes.Height;
+        }
     }
 
     /// <summary>A hidden arrow that points down at a spot of the world, under a few words.</summary>

@@ -20,29 +20,16 @@ internal sealed class SceneLines : Component
     public void Construct(Container container) => bubble = container.Resolve<SpeechBubble>();
 
     /// <summary>A line said between two times of the scene's timeline.</summary>
-    public SceneLines Say(Node speaker, string line, float from, float until)
+    /// <param name="above">How far over the speaker's feet the bubble points, for one shorter than most.</param>
+    public SceneLines Say(Node speaker, string line, float from, float until, float? above = null)
     {
-        lines.Add(new(speaker, line, from, until, OverTheHead));
+        lines.Add(new(speaker, line, from, until, above is { } height ? Vector3.UnitY * height : OverTheHead));
         return this;
     }
 
     /// <summary>Shows in the bubble the line of the moment, and nothing between lines.</summary>
     public Timeline Speak(Timeline timeline) =>
         timeline.Track(time => Show(lines.FirstOrDefault(line => line.From <= time && time < line.Until)));
-
-    /// <summary>A line said for as long as the node is shown, for a scene without a timeline.</summary>
-    /// <param name="above">How far over the speaker's feet the bubble points, for one shorter than most.</param>
-    public SceneLines SayWhileShown(Node speaker, string line, float above = 3.3f)
-    {
-        lines.Add(new(speaker, line, 0, float.PositiveInfinity, Vector3.UnitY * above));
-        return this;
-    }
-
-    protected override void OnEnable()
-    {
-        if (lines is [{ Until: float.PositiveInfinity } line])
-            Show(line);
-    }
 
     protected override void OnDisable() => Show(null);
 

@@ -40,6 +40,7 @@ public static class StoryScreens
             Group(0, 14),
             Row(16, rate, TextButton(Plates.Green, "final_continue", 250, 80).OnClick(window.Continue))
         );
-        return window.Framed("final_title", 420, [words.Inset()], Plates.Green, window.Continue, closable: false);
+        // As low as its words and buttons with a margin like the frame's own, so that no bare card is left under them.
+        return window.Framed("final_title", 320, [words.Inset()], Plates.Green, window.Continue, closable: false);
     }
 }

@@ -11,8 +11,13 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     /// <summary>The smallest size that is still 13 pixels on a 1280 by 720 screen.</summary>
     public const float LeastReadableSize = 17;
 
+    /// <summary>The rim's width, as a share of the size and at most in units.</summary>
+    private const float RimShare = 0.1f;
+    private const float RimMost = 3.5f;
+
     private readonly TextBlock block = new();
     private string? read;
+    private float readGap;
     private Vector2? fittedTo;
     private float fittedSize;
 
@@ -35,7 +40,21 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     public Vector2 Align { get; set; } = new(0.5f);
 
     /// <summary>The colour of a rim and a small drop under the letters.</summary>
-    public Color Outline { get; set; } = Color.Clear;
+    public Color Outline
+    {
+        get;
+        set
+        {
+            if (IsRunning && (field.A > 0) != (value.A > 0) && Node.Get<Box>() is { Hugs: not Axes.None })
+                World.Ui.Invalidate();
+            field = value;
+        }
+    } = Color.Clear;
+
+    /// <summary>The rims of two words would all but meet across a blank, so each blank is wider by two rims.</summary>
+    private float WordGap => Outline.A > 0 ? 2 * MathF.Min(RimShare, RimMost / Size) : 0;
+
+    private bool IsRead => read == Text && readGap == WordGap;
 
     /// <summary>False when the text spills out of its box even at the smallest size.</summary>
     public bool Fits => Fit(Node.Require<Box>().Extent);
@@ -58,8 +77,8 @@ public sealed class Label(string text = "") : Graphic, IMeasured
 
     private TextBlock Broken(float room)
     {
-        if (read != Text)
-            block.Read(read = Text, Face);
+        if (!IsRead)
+            block.Read(read = Text, Face, readGap = WordGap);
         block.Break(room);
         fittedTo = null;
         return block;
@@ -67,7 +86,7 @@ public sealed class Label(string text = "") : Graphic, IMeasured
 
     private bool Fit(Vector2 room)
     {
-        if (read != Text || fittedTo != room)
+        if (!IsRead || fittedTo != room)
         {
             fittedSize = Size;
             while (!IsWithin(Broken(room.X / fittedSize), room) && fittedSize - 1 >= LeastReadableSize)
@@ -100,7 +119,7 @@ public sealed class Label(string text = "") : Graphic, IMeasured
                         {
                             Picture = shape,
                             Outline = rim ?? Color.Clear,
-                            Radius = MathF.Min(3.5f, fittedSize * 0.1f),
+                            Radius = MathF.Min(RimMost, fittedSize * RimShare),
                         }
                     );
                 }

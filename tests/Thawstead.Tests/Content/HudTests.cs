@@ -198,6 +198,54 @@ public sealed class HudTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    [InlineData(720, 1280)]
+    [InlineData(1680, 720)]
+    public void TheRushTipStaysClearOfTheBigButtonsThatComeUpWhileItIsUntriedInEveryLanguage(int width, int height)
+    {
+        game.World.ScreenSize = new(width, height);
+        game.Buy(YoungCamp);
+        var screen = game.Get<MainScreen>();
+        screen.SetTutor(MainScreen.TutorialType.SppedUp);
+        var words = screen.Pointers[MainScreen.TutorialType.SppedUp].Node.Find<Label>()!.Node.Parent!.Require<Box>();
+        Box[] buttons = [.. ((string[])["Upgrades", "Craft"]).Select(name => Hud.FindNode(name)!.Require<Box>())];
+        SortedSet<string> faults = [];
+        foreach (var (language, _) in LocalizationStrings.Instance.GetLangs())
+        {
+            LocalizationStrings.Instance.SetLanguage(language);
+            screen.TutorialLabel = LocalizationStrings.Instance.GetLocalizedString("tutorial_speed_booster");
+            game.Run(1, frameTime: 0.1f);
+            Assert.True(words.Node.ActiveInTree && buttons.All(button => button.Node.ActiveInTree));
+            foreach (var button in buttons.Where(button => !words.ScreenRect.Intersection(button.ScreenRect).IsEmpty))
+                faults.Add($"{language}: {button.Node.Name}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void TheWindowThatEndsTheStoryIsAsLowAsItsContentInEveryLanguage()
+    {
+        const float Frame = 84;
+        const float Breathing = 60;
+        var window = game.Get<FinalWindow>();
+        var inside = window.Node.FindNode("Inside")!;
+        var (card, column) = (inside.Parent!.Require<Box>(), inside.Children[0]);
+        foreach (var (language, _) in LocalizationStrings.Instance.GetLangs())
+        {
+            LocalizationStrings.Instance.SetLanguage(language);
+            window.Show();
+            game.Run(1, frameTime: 0.1f);
+            Rect[] parts = [.. column.Children.Select(part => part.Require<Box>().ScreenRect)];
+            var height = parts.Max(part => part.Max.Y) - parts.Min(part => part.Min.Y);
+            var room = card.Extent.Y - Frame - height * card.Extent.Y / card.ScreenRect.Height;
+            Assert.True(room is >= 0 and <= Breathing, $"{language}: {room} units are left over in the card.");
+            window.HideForInspectorEvents();
+            game.Run(1, frameTime: 0.1f);
+        }
+    }
+
     private IEnumerable<string> FaultsOf(Window window)
     {
         var screen = new Rect(Vector2.Zero, game.World.ScreenSize).Grown(3);

@@ -3,9 +3,11 @@ using Thawstead.Engine.Animation;
 using Thawstead.Engine.Audio;
 using Thawstead.Engine.Ui;
 using Thawstead.Game.Characters.Heroes;
+using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Economy.Views;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Presentation.Windows;
 using Thawstead.Tests.Support;
 
 namespace Thawstead.Tests.Content;
@@ -74,7 +76,7 @@ public sealed class StoryStagingTests : IDisposable
     [Theory]
     [InlineData("FIER_TOWER_4")]
     [InlineData("FIER_TOWER_5")]
-    public void AnExpeditionsWalkIsSeenFromCloseByItsFirstHero(string startedBy)
+    public void AnExpeditionsWalkIsSeenFromCloseByItsFirstHeroAndFarFromTheFlameItSetsOutFrom(string startedBy)
     {
         string[] towers = ["FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1", "FIER_TOWER_3", "FIER_TOWER_4"];
         game.Buy([.. towers.TakeWhile(key => key != startedBy)]);
@@ -83,12 +85,17 @@ public sealed class StoryStagingTests : IDisposable
         game.RunUntil(() => launcher.IsPlaying, 60);
         var heroes = game.Get<IHeroFactory>().Heroes;
         var view = game.World.CameraRig.Output.Node;
+        // The walk sets out from beside the campfire, whose flame stands as high as the view.
+        var flame = game.Get<Campfire>().Current!.FindNode("Fire")!;
 
         for (var seconds = 0; seconds < 8; seconds++)
         {
             game.Run(1);
             var distance = Vector3.Distance(view.Position, heroes[0].Position);
             Assert.True(distance < 20, $"The view is {distance} from the first hero {seconds} s into the walk.");
+            var middle = flame.Position + Vector3.UnitY * flame.Scale.Y;
+            var sizes = Vector3.Distance(view.Position, middle) / flame.Scale.Y;
+            Assert.True(sizes > 5, $"The view is {sizes:F1} flame sizes from the flame {seconds} s into the walk.");
         }
     }
 
@@ -118,11 +125,15 @@ public sealed class StoryStagingTests : IDisposable
         game.RunUntil(() => launcher.IsPlaying, 60);
         var bubble = game.Get<SpeechBubble>();
         var words = bubble.Node.Find<Label>(includeInactive: true)!;
+        var window = game.Get<FinalWindow>();
 
         var (said, longest) = (0f, 0f);
         for (var seconds = 0f; launcher.IsPlaying && longest < 6; seconds += 0.1f)
         {
             Assert.True(seconds < 300, $"{scene} does not end.");
+            // The last rescue lasts until the player closes the window that ends the story.
+            if (window.IsShown)
+                window.Continue();
             game.Run(0.1f);
             var saying = bubble.Node.ActiveInTree && words.Text.Contains(name, StringComparison.Ordinal);
             said = saying ? said + 0.1f : 0;
@@ -133,6 +144,33 @@ public sealed class StoryStagingTests : IDisposable
             Scene(scene).FindAll<TimelinePlayer>(includeInactive: true),
             timeline => Assert.InRange(timeline.Duration, 6, 12)
         );
+    }
+
+    [Fact]
+    public void PimSaysHisLineBeforeTheWindowThatEndsTheStoryOpensSinceItDimsTheWorldUnderIt()
+    {
+        game.Buy("FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1", "FIER_TOWER_3", "FIER_TOWER_4");
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.Purchase("FIER_TOWER_5");
+        game.RunUntil(() => launcher.IsPlaying, 60);
+        var (bubble, window) = (game.Get<SpeechBubble>(), game.Get<FinalWindow>());
+        var words = bubble.Node.Find<Label>(includeInactive: true)!;
+
+        var said = 0f;
+        for (var seconds = 0f; !window.IsShown; seconds += 0.1f)
+        {
+            Assert.True(seconds < 300, "The window that ends the story does not open.");
+            game.Run(0.1f);
+            if (bubble.Node.ActiveInTree && words.Text.Contains("Pim", StringComparison.Ordinal))
+                said += 0.1f;
+        }
+        Assert.True(said >= 2.8f, $"Pim is named for {said:F1} s before the window opens.");
+        for (var seconds = 0f; seconds < 3; seconds += 0.1f)
+        {
+            game.Run(0.1f);
+            Assert.True(window.IsShown);
+            Assert.False(bubble.Node.ActiveInTree, $"Pim still speaks {seconds:F1} s into the open window.");
+        }
     }
 
     private Node Scene(string name) =>

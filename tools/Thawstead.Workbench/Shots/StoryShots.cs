@@ -30,7 +30,7 @@ public sealed class StoryShots : IShotScript
         Scene(photographer, "FIER_TOWER_2", "Tobben arrives", Start(2), Start(6.5f), Start(11));
         Scene(photographer, "TOURCH_1", "Wolves", Start(6.5f), Last(5), Last(10));
         Scene(photographer, "FIER_TOWER_4", "Cabin rescue", new(Cue.Fight, 0.1f), Last(2.4f), Last(6.2f));
-        Scene(photographer, "FIER_TOWER_5", "Radio rescue", Start(1), new(Cue.Fight, 2), Last(1));
+        Scene(photographer, "FIER_TOWER_5", "Radio rescue", Start(1), new(Cue.Fight, 2), Last(1), Last(4.8f), Last(8));
     }
 
     private static Moment Start(float seconds) => new(Cue.Start, seconds);

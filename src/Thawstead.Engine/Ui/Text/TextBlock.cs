@@ -20,9 +20,11 @@ internal sealed class TextBlock
 
     public float Height => Lines.Count * LineHeight;
 
-    public void Read(ReadOnlySpan<char> text, Typeface face)
+    /// <param name="wordGap">Ems added to each blank, for letters drawn fatter than their advances.</param>
+    public void Read(ReadOnlySpan<char> text, Typeface face, float wordGap = 0)
     {
         Letters.Clear();
+        var blank = face[' '] with { Advance = face[' '].Advance + wordGap };
         Color? color = null;
         while (!text.IsEmpty)
         {
@@ -32,7 +34,7 @@ internal sealed class TextBlock
             else if (ReadOpeningTag(text) is { } tagged)
                 (color, length) = (tagged, OpeningTag.Length + 7);
             else if (text[0] != '\r')
-                Letters.Add((text[0], face[text[0] == '\n' ? ' ' : text[0]], color));
+                Letters.Add((text[0], text[0] is ' ' or '\n' ? blank : face[text[0]], color));
             text = text[length..];
         }
     }

@@ -1,7 +1,9 @@
 using Thawstead.Content.Screens.Skin;
+using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Input;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
+using Thawstead.Engine.Ui.Drawing;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Tests.Support;
 using static Thawstead.Content.Screens.Skin.Controls;
@@ -107,6 +109,40 @@ public sealed class InterfaceTests : IDisposable, IListSource
         Assert.Equal(2 * plain.Box.Extent.Y, wrapped.Box.Extent.Y);
         Assert.True(tight.Require<Label>().Fits);
         Assert.False(hopeless.Require<Label>().Fits);
+    }
+
+    [Theory]
+    [InlineData("Spiel bewerten", 30)]
+    [InlineData("Calificar el juego", 24)]
+    [InlineData("Оценить игру", 40)]
+    public void AnOutlinedTextLeavesAsMuchRoomBetweenTheRimsOfItsWordsAsAPlainOneBetweenTheirInk(
+        string text,
+        float size
+    )
+    {
+        var plain = WordGaps(text, size, Color.Clear);
+        var outlined = WordGaps(text, size, Color.Hex(0x3A2418));
+        Assert.Equal(plain.Length, outlined.Length);
+        Assert.All(plain.Zip(outlined), gaps => Assert.True(gaps.Second >= gaps.First - 0.01f, $"{gaps}"));
+    }
+
+    /// <summary>How far apart the words are drawn: between their ink, or between their rims when they have them.</summary>
+    private static float[] WordGaps(string text, float size, Color outline)
+    {
+        var list = new DrawList();
+        new Label(text) { Size = size, Outline = outline }.Draw(list, new Rect(Vector2.Zero, new(2000, 200)));
+        // The letters themselves are drawn last, after their rims.
+        var letters = list.Quads.ToArray()[^text.Count(letter => letter != ' ')..];
+        var firsts = text.Split(' ').Select(word => word.Length).ToArray()[..^1];
+        var (gaps, at) = (new List<float>(), 0);
+        foreach (var length in firsts)
+        {
+            at += length;
+            var (before, after) = (letters[at - 1], letters[at]);
+            var rims = outline.A > 0 ? before.Radius + after.Radius : 0;
+            gaps.Add(after.Area.Min.X - before.Area.Max.X - rims);
+        }
+        return [.. gaps];
     }
 
     [Fact]
