@@ -93,6 +93,9 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
 
     public void Spawn(AirdropType type)
     {
+        // A new flight would take the paid crate still on its way to the fire off with it: that one lands first.
+        if (state == AirdropBalloonState.MoveToDrop)
+            LandAtOnce(this.type);
         Node.Active = true;
         State = AirdropBalloonState.Spawn;
         this.type = type;
@@ -119,17 +122,8 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
     /// <summary>Lands at once the crate whose flight the game was left during, into the box there or a new one.</summary>
     public void LandPaidDrop()
     {
-        if (saveLoad.Load<AirdropType?>(PaidDropKey, null) is not { } paid)
-            return;
-        if (CurrentBox is { } box)
-            box.Pump(paid);
-        else
-        {
-            box = NewBox();
-            box.Node.Position = DropPoint;
-            box.Initialize(restore: false, paid);
-        }
-        Landed();
+        if (saveLoad.Load<AirdropType?>(PaidDropKey, null) is { } paid)
+            LandAtOnce(paid);
     }
 
     public void Tap()
@@ -222,6 +216,20 @@ public sealed class AirdropBalloon : Component, IUpdatable, IPressTarget
                 box.Pump(flight);
                 Landed();
             });
+    }
+
+    /// <summary>Puts the crate's items into the box at the fire, or into a new one there, with no flight.</summary>
+    private void LandAtOnce(AirdropType crate)
+    {
+        if (CurrentBox is { } box)
+            box.Pump(crate);
+        else
+        {
+            box = NewBox();
+            box.Node.Position = DropPoint;
+            box.Initialize(restore: false, crate);
+        }
+        saveLoad.Save<AirdropType?>(PaidDropKey, null);
     }
 
     /// <summary>The crate's items are in the box's heaps, which keep them from here on.</summary>

@@ -201,6 +201,23 @@ public sealed class AirdropTests : IDisposable
     }
 
     [Fact]
+    public void ASecondCratePaidForWhileTheFirstIsOnItsWayToTheFireLandsWithIt()
+    {
+        game.Buy("WOOD_STORAGE_1", "STONE_STORAGE_1");
+        var reward = game.Get<AirdropService>().GetReward(AirdropType.ByTimer)[ItemType.Wood];
+        Drop();
+        game.Run(2);
+        Assert.Equal(AirdropBalloonState.MoveToDrop, Balloon.State);
+        Drop();
+        game.RunUntil(() => Balloon.State == AirdropBalloonState.Droping, mostSeconds: 60);
+        game.Run(2.2f);
+        Assert.Equal(2 * reward, Balloon.CurrentBox!.CurrentRewards[ItemType.Wood]);
+
+        game.Restart(killed: true);
+        Assert.Equal(2 * reward, Balloon.CurrentBox!.CurrentRewards[ItemType.Wood]);
+    }
+
+    [Fact]
     public void DecliningTheOfferLetsTheBalloonDriftOnFromWhereItWas()
     {
         Balloon.Spawn(AirdropType.ByTimer);
