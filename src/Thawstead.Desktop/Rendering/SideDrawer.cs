@@ -63,6 +63,10 @@ internal sealed unsafe class SideDrawer : IDisposable
     public void Begin(in Frame target)
     {
         frame = target;
+        // Stored from the window's thread while this one waits: a store made beside other contexts at work is not safe.
+        uniformBuffer ??= new GpuBuffer(GlEnum.UniformBuffer);
+        uniformBuffer.Fill(new ReadOnlySpan<ViewUniforms>(in frame.Uniforms));
+        Gl.Flush();
         drawn.Reset();
         if (target.WaitsForShadows)
             shadowsDrawn.Reset();
@@ -148,9 +152,7 @@ internal sealed unsafe class SideDrawer : IDisposable
         }
         else
             first.cleared.Wait();
-        uniformBuffer ??= new GpuBuffer(GlEnum.UniformBuffer);
-        uniformBuffer.Fill(new ReadOnlySpan<ViewUniforms>(in frame.Uniforms));
-        Gl.BindBufferBase(GlEnum.UniformBuffer, 0, uniformBuffer.Handle);
+        Gl.BindBufferBase(GlEnum.UniformBuffer, 0, uniformBuffer!.Handle);
         Gl.Enable(GlEnum.DepthTest);
         Gl.Enable(GlEnum.CullFace);
         Gl.Disable(GlEnum.Blend);
