@@ -16,6 +16,7 @@ public sealed class UpgradesWindow : Window
     private NodePool<UpgradeElement> pool = null!;
     private Inventory inventory = null!;
     private IHeroGradesService gradesService = null!;
+    private HeroUpgrade? tutorialTarget;
 
     public required Func<UpgradeElement> RowTemplate { get; init; }
     public required float RowHeight { get; init; }
@@ -25,7 +26,17 @@ public sealed class UpgradesWindow : Window
     public required TutorialPointer TutorialPointer { get; init; }
 
     /// <summary>The upgrade that the tutorial wants pointed at.</summary>
-    public HeroUpgrade? TutorialTarget { get; set; }
+    public HeroUpgrade? TutorialTarget
+    {
+        get => tutorialTarget;
+        set
+        {
+            tutorialTarget = value;
+            // The step ends a frame after the purchase, while the window may stay open for the next skill.
+            if (value is null)
+                TutorialPointer.Node.Active = false;
+        }
+    }
 
     public IReadOnlyList<UpgradeElement> Rows => activeItems;
 

@@ -175,6 +175,27 @@ public sealed class ShippedTutorialTests : IDisposable
         Assert.Null(WorldPointer());
     }
 
+    [Fact]
+    public void TheSkillsArrowGoesOnceTheSkillIsBoughtThoughTheWindowStaysOpenForAnother()
+    {
+        var step = Steps().OfType<UpgradeHeroStepData>().Single();
+        Follow(() => IsCurrent(step));
+        var (inventory, upgrades) = (game.Get<Inventory>(), game.Get<UpgradesWindow>());
+        inventory.Add(ItemType.Food, 15);
+        game.Run(0.5f, FrameTime);
+        Tap(Named("Upgrades"));
+        game.Run(1, FrameTime);
+        var arrow = upgrades.TutorialPointer.Node;
+        Assert.True(arrow.ActiveInTree);
+
+        Tap(arrow.Parent!.Find<Button>()!);
+        game.Run(1, FrameTime);
+
+        Assert.False(IsCurrent(step));
+        Assert.True(upgrades.IsShown);
+        Assert.False(arrow.ActiveInTree);
+    }
+
     private Node? WorldPointer() => game.Get<GatheringTable>().Node.Parent!.FindNode("World pointer");
 
     private static IReadOnlyList<TutorialStepData> Steps() => ShippedTutorial.Create().Steps;
