@@ -81,10 +81,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         // The others read the sun's depth of the frame before where it still holds, so as not to wait for this frame's.
         var lastShadows = default(GpuTexture);
         var isShadowWaited = shared is not null && !gpu.Shadows.TryGetLast(world, uniforms, out lastShadows);
+        var share = default(SideDrawer.Frame);
         if (shared is not null && AreSidesWell())
         {
             Share();
-            var share = new SideDrawer.Frame
+            share = new SideDrawer.Frame
             {
                 Picture = shared.Picture,
                 Depth = shared.Depth,
@@ -97,14 +98,21 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 Marks = ground.Marks,
                 Uniforms = uniforms,
             };
+        }
+        else
+            shared = null;
+        // Copying the still depth makes the driver read the work of every context, which is safe only while the
+        // others stand idle; so they are handed the frame after it.
+        BeginShadows(world);
+        if (shared is not null)
+        {
             // What this context has uploaded must be complete before the others read it.
             Gl.Flush();
             foreach (var drawer in sideDrawers)
                 drawer.Begin(share);
         }
-        else
-            shared = null;
-        DrawShadows(world);
+        DrawCasters(visible.Casters, shadowBatch);
+        Gl.Disable(GlEnum.PolygonOffsetFill);
         if (shared is not null && isShadowWaited)
         {
             // Drawing runs only when flushed, so the map is complete only once the processor has finished it.
@@ -238,7 +246,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Gl.TexBuffer(GlEnum.TextureBuffer, GlEnum.Rgba32F, boneBuffer.Handle);
     }
 
-    private void DrawShadows(World world)
+    /// <summary>Starts the frame's sun depth from that of what stands still, drawn anew when that has changed.</summary>
+    private void BeginShadows(World world)
     {
         Gl.Enable(GlEnum.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
@@ -249,8 +258,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
             stillShadows.Remember(visible.StillCasters, uniforms.WorldToShadow);
         }
         gpu.Shadows.Begin(uniforms, world);
-        DrawCasters(visible.Casters, shadowBatch);
-        Gl.Disable(GlEnum.PolygonOffsetFill);
     }
 
     private void DrawCasters(DrawQueue casters, ShadowBatch batch)
