@@ -28,8 +28,6 @@ internal static class GlEnum
     public const uint Framebuffer = 0x8D40;
     public const uint Linear = 0x2601;
     public const uint LinkStatus = 0x8B82;
-    public const uint MapUnsynchronizedBit = 0x0020;
-    public const uint MapWriteBit = 0x0002;
     public const uint MaxSamples = 0x8D57;
     public const uint Nearest = 0x2600;
     public const uint None = 0x0000;

@@ -63,10 +63,6 @@ internal sealed unsafe class SideDrawer : IDisposable
     public void Begin(in Frame target)
     {
         frame = target;
-        // Stored from the window's thread while this one waits: a store made beside other contexts at work is not safe.
-        uniformBuffer ??= new GpuBuffer(GlEnum.UniformBuffer);
-        uniformBuffer.Fill(new ReadOnlySpan<ViewUniforms>(in frame.Uniforms));
-        Gl.Flush();
         drawn.Reset();
         if (target.WaitsForShadows)
             shadowsDrawn.Reset();
@@ -152,7 +148,9 @@ internal sealed unsafe class SideDrawer : IDisposable
         }
         else
             first.cleared.Wait();
-        Gl.BindBufferBase(GlEnum.UniformBuffer, 0, uniformBuffer!.Handle);
+        uniformBuffer ??= new GpuBuffer(GlEnum.UniformBuffer);
+        uniformBuffer.Fill(new ReadOnlySpan<ViewUniforms>(in frame.Uniforms));
+        Gl.BindBufferBase(GlEnum.UniformBuffer, 0, uniformBuffer.Handle);
         Gl.Enable(GlEnum.DepthTest);
         Gl.Enable(GlEnum.CullFace);
         Gl.Disable(GlEnum.Blend);
