@@ -30,8 +30,19 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>How much of its share the window's context counts, measured as best on fifteen cores.</summary>
     private const double WindowShareWeight = 0.6;
 
-    /// <summary>Each context beyond the window's sets up triangles on a core of its own, while the rest rasterize.</summary>
-    private static int SideContexts => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    /// <summary>Asks for up to three more contexts on software GL, a developers' trial: see <see cref="SideContexts"/>.</summary>
+    public const string SideContextsVariable = "THAWSTEAD_SIDE_CONTEXTS";
+
+    /// <summary>
+    /// Each context beyond the window's sets up triangles on a core of its own, while the rest rasterize. None unless
+    /// a developer asks: the software driver checks every context's queued work, unguarded, whenever one binds a
+    /// texture or copies a picture, and with several drawing at once that check now and then reads freed memory and
+    /// takes the game down.
+    /// </summary>
+    private static int SideContexts =>
+        int.TryParse(Environment.GetEnvironmentVariable(SideContextsVariable), out var asked)
+            ? Math.Clamp(asked, 0, 3)
+            : 0;
 
     public WorldRenderer(GpuContext gpu, Task<uint[]> grainPixels)
     {
