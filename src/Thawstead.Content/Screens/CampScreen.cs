@@ -52,7 +52,7 @@ public static class CampScreen
             .At(Anchors.TopLeft, 8, -Margin)
             .Add(new StoragePanel(stocks));
         var goal = Goal(craftWindow);
-        var current = CurrentCraftCard();
+        var current = CurrentCraftCard(out var currentCraft);
         var top = Group(0, 0, Thermometer().At(Anchors.TopLeft), goal.Node, current).At(Anchors.TopLeft, Margin);
         var settings = RoundButton(Plates.Blue, Symbols.Gear, 62)
             .Named("Settings")
@@ -177,6 +177,7 @@ public static class CampScreen
                 WithoutStorages = -Margin,
                 StoragePanel = storages,
                 GoalCraft = goal,
+                CurrentCraft = currentCraft,
                 CoinSpawner = gems,
                 UiGroups = [storages.Node, top, settings, buttons],
                 CraftButtonGroup = craft.Require<OpacityGroup>(),
@@ -273,7 +274,7 @@ public static class CampScreen
     private readonly record struct GateParts(AnimatableObject Show, OpacityGroup Group, NotificationCircle Badge);
 
     /// <summary>The construction in progress, for while its site is out of sight.</summary>
-    private static Node CurrentCraftCard()
+    private static Node CurrentCraftCard(out CurrentCraft sidebar)
     {
         ItemCounterWithBar[] counters = [.. Enumerable.Range(0, 3).Select(_ => ItemCounters.WithBar())];
         var gathering = Column(2, [.. counters.Select(counter => counter.Node)]);
@@ -294,7 +295,7 @@ public static class CampScreen
             .On(Plates.Board);
         var (shown, gone) = (new Vector2(0, -156), new Vector2(-340, -156));
         var node = Group(0, 0, card.At(Anchors.TopLeft)).Named("Current craft").At(Anchors.TopLeft, gone.X, gone.Y);
-        var sidebar = node.Add(
+        sidebar = node.Add(
             new CurrentCraft
             {
                 ShowAnimation = node.Add(new AnchorPositionChange(gone, shown, Motions.Pop)),

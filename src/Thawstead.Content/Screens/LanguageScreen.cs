@@ -14,8 +14,10 @@ public static class LanguageScreen
     public static LanguageWindow Create(SettingsWindow settings)
     {
         var list = ScrollColumn(0, out var column);
+        // Over the settings that it is opened from, so that a close leads back to them.
         var window = new LanguageWindow
         {
+            IsPopup = true,
             ItemTemplate = Choice,
             ItemsRoot = column.Node,
             SettingsWindow = settings,

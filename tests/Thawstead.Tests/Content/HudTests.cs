@@ -154,6 +154,30 @@ public sealed class HudTests : IDisposable
         Assert.Equal("German", LocalizationStrings.Instance.CurrentLanguage);
     }
 
+    /// <param name="choice">None: the list is closed without one.</param>
+    [Theory]
+    [InlineData("Deutsch")]
+    [InlineData(null)]
+    public void TheLanguagesOpenOverTheSettingsAndLeadBackToThem(string? choice)
+    {
+        var (camp, settings, languages) = (
+            game.Get<MainScreen>(),
+            game.Get<SettingsWindow>(),
+            game.Get<LanguageWindow>()
+        );
+        Tap("Settings");
+        Tap("Language");
+        Assert.True(languages.IsShown);
+        Assert.False(camp.IsShown, "The camp came back under the languages.");
+
+        Tap(
+            choice is null
+                ? languages.Node.FindAll<Button>().First(button => button.Node.Name == "Close")
+                : languages.Node.FindAll<LanguageItem>().Single(item => item.Label.Text == choice).Button
+        );
+        Assert.Equal((false, true, false), (languages.IsShown, settings.IsShown, camp.IsShown));
+    }
+
     [Fact]
     public void GemsAreCountedOnlyWhenTheyHaveFlownIn()
     {

@@ -40,6 +40,9 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
     public required float WithoutStorages { get; init; }
     public required StoragePanel StoragePanel { get; init; }
     public required GoalCraft GoalCraft { get; init; }
+
+    /// <summary>The card of the construction in progress, which the buttons take away and bring back with them.</summary>
+    public required CurrentCraft CurrentCraft { get; init; }
     public required FlyingIcons CoinSpawner { get; init; }
 
     /// <summary>The parts that a developer can switch off for a clean picture.</summary>
@@ -98,13 +101,13 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
         PlaceTop();
     }
 
-    /// <summary>Shows or hides the buttons, and with them the goal card and the pointers that stand beside them.</summary>
+    /// <summary>Shows or hides the buttons, and with them the two cards and the pointers that stand beside them.</summary>
     public void ToggleButtons(bool isEnable)
     {
         AreButtonsShown = isEnable;
         foreach (var button in Buttons)
             button.Active = isEnable;
-        GoalCraft.IsHeld = !isEnable;
+        GoalCraft.IsHeld = CurrentCraft.IsHeld = !isEnable;
         ShowPointer(CurrentTutor);
     }
 

@@ -38,7 +38,9 @@ public sealed class LanguageWindow : Window
     {
         LocalizationStrings.Instance.SetLanguage(lang);
         Close();
-        SettingsWindow.Show();
+        // Shown again, the settings would be hidden and shown, and the camp would come back under them.
+        if (!SettingsWindow.IsShown)
+            SettingsWindow.Show();
     }
 
     public void Close() => Hide().Forget();

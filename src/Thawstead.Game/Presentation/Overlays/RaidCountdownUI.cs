@@ -74,16 +74,26 @@ public sealed class RaidCountdownUI : Component
             IsShown = true;
             ShowAnim.Play().Forget();
 
-            while (raid!.NextRaidCountdown > 0 && !cutscenes.IsPlaying)
+            // Looked at every frame: a second of the banner's own drifts away from the raid clock's, and the
+            // banner would go on counting over the storm.
+            var shown = float.NaN;
+            while (IsCounting(raid!))
             {
-                Label.Text = LocalizationStrings
-                    .Instance.GetLocalizedString(labelFormat)
-                    .Replace("{0}", Format(raid.NextRaidCountdown));
-                await frames.Delay(1, cancellation);
+                if (raid!.NextRaidCountdown != shown)
+                {
+                    shown = raid.NextRaidCountdown;
+                    Label.Text = LocalizationStrings
+                        .Instance.GetLocalizedString(labelFormat)
+                        .Replace("{0}", Format(shown));
+                }
+                await frames.Next(cancellation);
             }
-            HideAnim.Play().Forget();
+            IsShown = false;
+            await HideAnim.Play();
         }
     }
+
+    private bool IsCounting(Raids raids) => raids.NextRaidCountdown > 0 && !raids.IsRaidActive && !cutscenes.IsPlaying;
 
     private bool IsDue(Raids raids) =>
         !raids.IsRaidActive

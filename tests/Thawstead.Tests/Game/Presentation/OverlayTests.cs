@@ -53,6 +53,33 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(0, game.World.Graphics.Atmosphere.Blizzard);
     }
 
+    /// <param name="startedByHand">The raid comes before its time, as the bench and the developer keys bring one.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBannerGivesWayToTheStormTheMomentTheRaidBegins(bool startedByHand)
+    {
+        var raids = game.Get<Thawstead.Game.Characters.Raids.Raids>();
+        var banner = game.Get<RaidCountdownUI>();
+        game.Buy("FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1");
+        RunUntil(() => raids.NextRaidCountdown is > 0 and <= 100, 300);
+        // A banner whose seconds fall half a second after the raid clock's, as they drift to in a long game.
+        banner.Node.Active = false;
+        game.Run(0.5f, Frame);
+        banner.Node.Active = true;
+        RunUntil(() => banner.IsShown, 20);
+
+        if (startedByHand)
+        {
+            game.Run(20, Frame);
+            raids.StartRaid(game.Get<RaidsSettings>().Raids[0]).Forget();
+        }
+        RunUntil(() => raids.IsRaidActive, 95);
+        game.Run(0.3f, Frame);
+        Assert.False(banner.IsShown);
+        Assert.Equal(0, banner.CanvasGroup.Alpha);
+    }
+
     [Fact]
     public void AnExpeditionIsCountedDownAndPlaysUnderItsCardWhileOtherCutscenesDoNot()
     {

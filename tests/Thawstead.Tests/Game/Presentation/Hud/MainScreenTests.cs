@@ -1,7 +1,10 @@
 using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.Sidebars;
+using Thawstead.Game.Presentation.Windows;
 using Thawstead.Tests.Support;
 
 namespace Thawstead.Tests.Game.Presentation.Hud;
@@ -72,6 +75,27 @@ public sealed class MainScreenTests : IDisposable, ICutsceneLauncher
         Finished?.Invoke(Scene);
         Assert.All(screen.Buttons, button => Assert.True(button.Active));
         Assert.True(CraftIsFree);
+    }
+
+    [Fact]
+    public void ASceneTakesTheCardOfTheConstructionAwayWithTheButtonsAndGivesItBackAfter()
+    {
+        game.WatchTheStory();
+        var builder = game.Get<Builder>();
+        var card = game.Get<WindowSwitcher>().Node.Find<CurrentCraft>(includeInactive: true)!;
+        builder.StartBuilding(game.Get<IEstateFactory>().Get("FIER_TOWER_0"));
+        game.Run(1);
+        // Looking away from the site, as an expedition's scene does, is what brings the card up.
+        game.Get<CameraService>().SetDefaultCameraLookAt(builder.GetBuildingPosition() + new Vector3(60, 0, 60), 0.1f);
+        game.Run(1);
+        Assert.True(card.Node.Active);
+
+        Started?.Invoke(Scene);
+        game.Run(1);
+        Assert.False(card.Node.Active);
+        Finished?.Invoke(Scene);
+        game.Run(1);
+        Assert.True(card.Node.Active);
     }
 
     [Fact]
