@@ -8,6 +8,7 @@ using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Achievements;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Crafting;
+using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.PassiveUpgrades;
 using Thawstead.Game.Presentation.Windows;
 using Thawstead.Game.Services.Ads;
@@ -99,6 +100,26 @@ public sealed class RewardWindowTests : IDisposable
         // No gems fly for them, and yet the window's own counter counts them in while it stays open.
         game.Run(1.5f);
         Assert.Equal($"{game.Get<MoneyService>().Gems}", window.Node.Find<TempGemCounter>()!.Counter.Text);
+    }
+
+    [Fact]
+    public void EachCoinOfAReceivedRowCountsOnTheWindowsCounterAndTheCampsAlike()
+    {
+        var woodcutter = Achievement(StatisticParam.WoodCut);
+        Statistics.IncreaseParam(StatisticParam.WoodCut, woodcutter.Config.Levels[0].Target);
+        var row = Open<AchievementWindow, AchievementElement>(woodcutter.Config.Label);
+        var (hud, own) = (
+            game.Get<MainScreen>().Node.Find<GemCounter>(includeInactive: true)!.Counter,
+            game.Get<AchievementWindow>().Node.Find<TempGemCounter>()!.Counter
+        );
+        var (before, after) = (game.Get<MoneyService>().Gems, game.Get<MoneyService>().Gems + woodcutter.Reward);
+        game.World.Input.Tap(row.ReceiveButton.Require<Button>().ScreenCenter);
+        game.Run(1);
+
+        Assert.InRange(int.Parse(own.Text), before + 1, after - 1);
+        Assert.Equal(own.Text, hud.Text);
+        game.Run(1);
+        Assert.Equal(($"{after}", $"{after}"), (own.Text, hud.Text));
     }
 
     [Fact]
