@@ -30,6 +30,7 @@ public sealed class MainUIInstaller(ItemsSettings itemsSettings) : Component, II
     {
         bindings.Ready(itemsSettings);
         bindings.Single<ItemCounterFactory>().As<IItemCounterFactory>().WithArguments(Node);
+        bindings.Single<ShownGems>();
         Bind<GatheringTable>();
         Bind<BuildingTable>();
         Bind<SettingsWindow>();

@@ -13,6 +13,7 @@ using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Crafting;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Options;
+using Thawstead.Game.Presentation.PassiveUpgrades;
 using Thawstead.Game.Presentation.Sound;
 using Thawstead.Game.Presentation.Upgrades;
 using Thawstead.Game.Presentation.Windows;
@@ -188,6 +189,40 @@ public sealed class HudTests : IDisposable
         Assert.Equal("0", shown.Text);
         game.Run(2);
         Assert.Equal("5", shown.Text);
+    }
+
+    [Theory]
+    [InlineData(true)] // the gems are paid with the window open, and wait for the camp's screen to fly
+    [InlineData(false)] // the window opens while they fly, and they stop with the camp's screen
+    public void AWindowOverTheCampCountsInTheGemsPaidAsItOpens(bool openFirst)
+    {
+        var window = game.Get<PassiveUpgradeWindow>();
+        var (hud, own) = (
+            Hud.Find<GemCounter>()!.Counter,
+            window.Node.Find<TempGemCounter>(includeInactive: true)!.Counter
+        );
+        if (openFirst)
+        {
+            window.Show();
+            game.Run(0.5f);
+            Pay();
+        }
+        else
+        {
+            Pay();
+            game.Run(0.3f);
+            window.Show();
+        }
+        game.Run(2);
+
+        Assert.True(window.IsShown);
+        Assert.Equal(("10", "10"), (own.Text, hud.Text));
+
+        void Pay()
+        {
+            game.Get<MoneyService>().AddGems(10);
+            game.Get<IGemFlights>().SpawnUIGem(10, Vector3.Zero);
+        }
     }
 
     [Theory]

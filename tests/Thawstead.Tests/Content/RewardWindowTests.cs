@@ -6,8 +6,10 @@ using Thawstead.Game.Economy.Statistics;
 using Thawstead.Game.Events.Achievements;
 using Thawstead.Game.Foundation.Localization;
 using Thawstead.Game.Presentation.Achievements;
+using Thawstead.Game.Presentation.Animals;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Crafting;
+using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.PassiveUpgrades;
 using Thawstead.Game.Presentation.Windows;
 using Thawstead.Game.Services.Ads;
@@ -68,7 +70,7 @@ public sealed class RewardWindowTests : IDisposable
     }
 
     [Fact]
-    public void TheDoubleRewardOffersEveryReachedLevelTwiceAndPaysThemAfterTheAd()
+    public void TheDoubleRewardOffersEveryReachedLevelTwiceAndPaysJustThatAfterTheAd()
     {
         Assert.False(Achievements.HasNotRecievedAchivements());
         var (woodcutter, quarry) = (Achievement(StatisticParam.WoodCut), Achievement(StatisticParam.StonesMined));
@@ -76,6 +78,7 @@ public sealed class RewardWindowTests : IDisposable
         Statistics.IncreaseParam(StatisticParam.StonesMined, quarry.Config.Levels[0].Target);
         var sum = woodcutter.Config.Levels[0].Prize + woodcutter.Config.Levels[1].Prize + quarry.Config.Levels[0].Prize;
         var window = game.Get<AchievementWindow>();
+        var button = window.ExtragemsBtn;
         window.Show();
         game.Run(1);
         var (gems, received) = (
@@ -83,22 +86,67 @@ public sealed class RewardWindowTests : IDisposable
             Statistics.GetParam(StatisticParam.GemsGetFromAchievements)
         );
 
-        Assert.Equal($"{sum}x2 = {2 * sum}", window.ExtragemsBtn.DoubleRewardText.Text);
-        window.ExtragemsBtn.OnRewarded(new Ads.ShowResult(false));
+        Assert.Equal($"{sum}x2 = {2 * sum}", button.DoubleRewardText.Text);
+        button.OnRewarded(new Ads.ShowResult(false));
         Assert.Equal(gems, game.Get<MoneyService>().Gems);
-        window.ExtragemsBtn.OnRewarded(new Ads.ShowResult(true));
+        WatchTheAd(duringIt: () =>
+            Statistics.IncreaseParam(
+                StatisticParam.FoodCollected,
+                Achievement(StatisticParam.FoodCollected).Config.Levels[0].Target
+            )
+        );
 
-        // The third reward makes the first level of collecting rewards, which comes later in the list, and is paid as well.
+        // The third reward makes the first level of collecting rewards, and food was collected during the ad: both
+        // came after the press, and wait to be collected as the button offers them now.
         var collecting = Achievement(StatisticParam.GemsGetFromAchievements).Config.Levels[0];
         Assert.Equal(3, collecting.Target);
-        Assert.Equal(gems + 2 * (sum + collecting.Prize), game.Get<MoneyService>().Gems);
-        Assert.Equal(received + 4, Statistics.GetParam(StatisticParam.GemsGetFromAchievements));
-        Assert.Equal("0x2 = 0", window.ExtragemsBtn.DoubleRewardText.Text);
-        Assert.False(window.ExtragemsBtn.DoubleRewardBtn.Interactable);
+        Assert.Equal(gems + 2 * sum, game.Get<MoneyService>().Gems);
+        Assert.Equal(received + 3, Statistics.GetParam(StatisticParam.GemsGetFromAchievements));
+        var rest = collecting.Prize + Achievement(StatisticParam.FoodCollected).Config.Levels[0].Prize;
+        Assert.Equal($"{rest}x2 = {2 * rest}", button.DoubleRewardText.Text);
+
+        WatchTheAd(duringIt: () => { });
+        Assert.Equal(gems + 2 * (sum + rest), game.Get<MoneyService>().Gems);
+        Assert.Equal("0x2 = 0", button.DoubleRewardText.Text);
+        Assert.False(button.DoubleRewardBtn.Interactable);
 
         // No gems fly for them, and yet the window's own counter counts them in while it stays open.
         game.Run(1.5f);
         Assert.Equal($"{game.Get<MoneyService>().Gems}", window.Node.Find<TempGemCounter>()!.Counter.Text);
+
+        void WatchTheAd(Action duringIt)
+        {
+            // The first ad thaws the fox, whose window opens over the button.
+            if (game.Get<UnfreezeAnimalWindow>() is { IsShown: true } thaw)
+            {
+                thaw.OnClick();
+                game.Run(1);
+            }
+            game.World.Input.Tap(button.DoubleRewardBtn.ScreenCenter);
+            game.Run(1);
+            duringIt();
+            game.Run(BuiltInAdSource.InterludeSeconds + BuiltInAdSource.LingerSeconds + 1);
+        }
+    }
+
+    [Fact]
+    public void EachCoinOfAReceivedRowCountsOnTheWindowsCounterAndTheCampsAlike()
+    {
+        var woodcutter = Achievement(StatisticParam.WoodCut);
+        Statistics.IncreaseParam(StatisticParam.WoodCut, woodcutter.Config.Levels[0].Target);
+        var row = Open<AchievementWindow, AchievementElement>(woodcutter.Config.Label);
+        var (hud, own) = (
+            game.Get<MainScreen>().Node.Find<GemCounter>(includeInactive: true)!.Counter,
+            game.Get<AchievementWindow>().Node.Find<TempGemCounter>()!.Counter
+        );
+        var (before, after) = (game.Get<MoneyService>().Gems, game.Get<MoneyService>().Gems + woodcutter.Reward);
+        game.World.Input.Tap(row.ReceiveButton.Require<Button>().ScreenCenter);
+        game.Run(1);
+
+        Assert.InRange(int.Parse(own.Text), before + 1, after - 1);
+        Assert.Equal(own.Text, hud.Text);
+        game.Run(1);
+        Assert.Equal(($"{after}", $"{after}"), (own.Text, hud.Text));
     }
 
     [Fact]

@@ -46,11 +46,14 @@ public sealed class Achievement(AchievementConfig config, StatisticService stati
     }
 
     /// <summary>The prizes of this level and of every later one that the statistic already reaches.</summary>
-    public int TotalPosibleReward()
+    public int TotalPosibleReward() => config.Levels.Skip(Level).Take(ReachedLevels()).Sum(static level => level.Prize);
+
+    /// <summary>How many levels, from this one on, the statistic already reaches.</summary>
+    public int ReachedLevels()
     {
-        var total = 0;
-        for (var level = Level; level < config.Levels.Count && config.Levels[level].Target <= CurrentValue; level++)
-            total += config.Levels[level].Prize;
-        return total;
+        var count = 0;
+        while (Level + count < config.Levels.Count && config.Levels[Level + count].Target <= CurrentValue)
+            count++;
+        return count;
     }
 }

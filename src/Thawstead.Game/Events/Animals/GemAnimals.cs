@@ -1,4 +1,5 @@
 using Thawstead.Engine.Composition;
+using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Foundation.Triggers;
@@ -17,7 +18,8 @@ public sealed class GemAnimals(
     UnfreezeAnimalWindow unfreezeAnimalWindow,
     AdsCounterFactory adsCounterFactory,
     AnimalShopWindow animalShopWindow,
-    Campfire campfire
+    Campfire campfire,
+    IWindowState windows
 ) : IInitializable, IGemAnimals
 {
     // After the other listeners of the same trigger, which are quick, because this one waits for the player.
@@ -102,6 +104,8 @@ public sealed class GemAnimals(
         camService.SetDefaultCameraLookAtAndScale(animal.Node.Position, 1, CameraSeconds);
         unfreezeAnimalWindow.Set(settings.Trigger.Goal);
         await world.Frames.WaitWhile(() => unfreezeAnimalWindow.Node.Active);
+        // An ad watched in a window, such as the achievements', would otherwise thaw it unseen behind that window.
+        await world.Frames.WaitUntil(windows.IsDefaultShowing);
         await ShownUnfreezing(animal, settings);
     }
 

@@ -18,6 +18,7 @@ public sealed class ExtragemsButton : Component
     private IAchievementService achievementService = null!;
     private NoAdsNotification noAdsNotification = null!;
     private MoneyService moneyService = null!;
+    private (Achievement Achievement, int Levels)[] offer = [];
 
     public required Button DoubleRewardBtn { get; init; }
     public required Label DoubleRewardText { get; init; }
@@ -43,9 +44,7 @@ public sealed class ExtragemsButton : Component
     /// <summary>Sums what waits to be collected, and offers it twice.</summary>
     public void CalculateDoubleReward()
     {
-        var sum = achievementService
-            .Achievements.Where(static achievement => achievement is { IsAchieved: true, IsRecieved: false })
-            .Sum(static achievement => achievement.TotalPosibleReward());
+        var sum = Waiting().Sum(static waiting => waiting.Achievement.TotalPosibleReward());
         DoubleRewardText.Text = $"{sum}x2 = {2 * sum}";
         DoubleRewardBtn.Interactable = sum > 0;
         Fade?.Alpha = sum > 0 ? 1 : 0.5f;
@@ -53,6 +52,9 @@ public sealed class ExtragemsButton : Component
 
     public void OnClick()
     {
+        // The ad pays what the button said as it was pressed: a level that its own payments or the ad's time
+        // bring about is left to be collected on its own.
+        offer = Waiting();
         if (!RewardedAds.Instance.ShowRewardAd(Placement, OnRewarded))
             noAdsNotification.Show();
     }
@@ -62,11 +64,12 @@ public sealed class ExtragemsButton : Component
         if (!result.Success)
             return;
         RecieveFX.PlayAll();
-        foreach (var achievement in achievementService.Achievements)
+        foreach (var (achievement, levels) in offer)
         {
-            while (achievement is { IsAchieved: true, IsRecieved: false })
+            for (var level = 0; level < levels && achievement is { IsAchieved: true, IsRecieved: false }; level++)
                 achievementService.Receive(achievement, 2);
         }
+        offer = [];
         // No gems fly for the doubled rewards, so the counters count them in.
         moneyService.FastCounterUpdate(false);
     }
@@ -83,4 +86,11 @@ public sealed class ExtragemsButton : Component
         Node.KillTweens();
         RecieveFX.StopAll();
     }
+
+    private (Achievement Achievement, int Levels)[] Waiting() =>
+        [
+            .. achievementService
+                .Achievements.Where(static achievement => achievement is { IsAchieved: true, IsRecieved: false })
+                .Select(static achievement => (achievement, achievement.ReachedLevels())),
+        ];
 }

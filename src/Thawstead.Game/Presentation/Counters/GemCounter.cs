@@ -36,6 +36,9 @@ public sealed class GemCounter : GemTally
 
     protected override void OnEnable() => StartRoutine(Appear());
 
+    // Gems still on their way here stop with the camp's screen, and the window that hid it must count them in.
+    protected override void OnDisable() => Shown.CatchUp(immediately: false);
+
     private IEnumerator<Wait> Appear()
     {
         CanvasGroup.Alpha = 0;

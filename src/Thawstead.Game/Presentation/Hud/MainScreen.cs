@@ -20,6 +20,7 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
     private bool isInit;
     private int gemForShow;
     private Vector2 gemSpawnPosition;
+    private ShownGems shownGems = null!;
 
     /// <summary>What the tutorial points at.</summary>
     public enum TutorialType
@@ -71,8 +72,9 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
     }
 
     /// <param name="cutsceneLauncher">None in a scene without a story.</param>
-    public void Construct(Builder builder, ICutsceneLauncher? cutsceneLauncher = null)
+    public void Construct(Builder builder, ShownGems shownGems, ICutsceneLauncher? cutsceneLauncher = null)
     {
+        this.shownGems = shownGems;
         builder.BuildingApproved += _ => SetCraftAvailability(building: false, isExpedition);
         builder.BuildingStarted += _ => SetCraftAvailability(building: true, isExpedition);
         OnHide += _ => ShowPointer(TutorialType.None);
@@ -118,6 +120,9 @@ public sealed class MainScreen : Window, IHudButtons, IGemFlights, IUpdatable
         var point = World.CameraRig.Output.WorldToScreen(from + 2 * Vector3.UnitY).AsVector2();
         gemSpawnPosition = gemForShow == 0 ? point : (gemSpawnPosition + point) / 2;
         gemForShow += amount;
+        // They fly only once the camp's screen is back, and the counter of the window over it must not wait for them.
+        if (!Node.ActiveInTree)
+            shownGems.CatchUp(immediately: false);
     }
 
     public void Update()

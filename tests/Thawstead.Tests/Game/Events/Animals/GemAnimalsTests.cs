@@ -2,11 +2,14 @@ using Thawstead.Content.Settings;
 using Thawstead.Game.Economy.Gems;
 using Thawstead.Game.Events.Animals;
 using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Achievements;
 using Thawstead.Game.Presentation.Ads;
 using Thawstead.Game.Presentation.Animals;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Gems;
 using Thawstead.Game.Presentation.Hud;
+using Thawstead.Game.Presentation.PassiveUpgrades;
+using Thawstead.Game.Presentation.Windows;
 using Thawstead.Game.Services.Ads;
 
 namespace Thawstead.Tests.Game.Events.Animals;
@@ -51,10 +54,16 @@ public sealed class GemAnimalsTests : IDisposable
         Assert.Equal([1, 4, 7, 11], shop.SortedAnimalData.Select(animal => animal.Goal));
     }
 
-    [Fact]
-    public void TheFirstAdOpensTheWindowOverTheFox_AndOnlyItsHidingStartsTheThaw()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(typeof(AchievementWindow))]
+    [InlineData(typeof(PassiveUpgradeWindow))]
+    public void TheFirstAdOpensTheWindowOverTheFox_AndOnlyItsHidingWithTheCampInViewStartsTheThaw(Type? openWindow)
     {
         var window = game.Get<UnfreezeAnimalWindow>();
+        var over = game.Get<WindowSwitcher>().Windows.SingleOrDefault(full => full.GetType() == openWindow);
+        over?.Show();
+        game.Run(1);
         game.Get<AdsCounter>().OnAdsWatched();
         game.Run(1);
         Assert.True(window.IsShown);
@@ -65,6 +74,14 @@ public sealed class GemAnimalsTests : IDisposable
 
         window.OnClick();
         game.Run(3);
+        if (over is not null)
+        {
+            // The ice would melt unseen behind the window, which stays until the player closes it.
+            Assert.True(over.IsShown && Fox.IsFrozen);
+            Assert.False(ShippedTriggers.Current.AnimalThaws[0].Happened);
+            over.HideForInspectorEvents();
+            game.Run(3);
+        }
         Assert.False(Fox.IsFrozen);
         Assert.True(ShippedTriggers.Current.AnimalThaws[0].Happened);
     }

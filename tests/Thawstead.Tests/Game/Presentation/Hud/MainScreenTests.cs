@@ -2,6 +2,7 @@ using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Presentation.Cameras;
+using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Sidebars;
 using Thawstead.Game.Presentation.Windows;
@@ -19,7 +20,7 @@ public sealed class MainScreenTests : IDisposable, ICutsceneLauncher
     {
         game.Run(3);
         screen = game.Get<MainScreen>();
-        screen.Construct(game.Get<Builder>(), this);
+        screen.Construct(game.Get<Builder>(), game.Get<ShownGems>(), this);
     }
 
     public event Action<Cutscene>? StartedPreparing;
