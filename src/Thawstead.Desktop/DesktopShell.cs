@@ -81,12 +81,7 @@ public sealed class DesktopShell : IDisposable
         window.Present();
     }
 
-    public void Dispose()
-    {
-        // The second context shares the window's objects, so it goes first.
-        renderer.Dispose();
-        window.Dispose();
-    }
+    public void Dispose() => window.Dispose();
 
     private void Draw(World world)
     {

@@ -102,8 +102,6 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, void*, int, void> DrawElementsInstanced =
         (delegate* unmanaged<uint, int, uint, void*, int, void>)Find();
-    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
-    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<
         uint,
@@ -134,10 +132,6 @@ internal static unsafe class Gl
         uint*,
         void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find();
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
         int,
         uint*,
         void>)Find();

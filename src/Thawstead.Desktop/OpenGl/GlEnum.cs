@@ -59,7 +59,4 @@ internal static class GlEnum
     public const uint UnsignedInt = 0x1405;
     public const uint VertexShader = 0x8B31;
     public const uint Viewport = 0x0BA2;
-    public const uint MajorVersion = 0x821B;
-    public const uint MinorVersion = 0x821C;
-    public const uint ContextProfileMask = 0x9126;
 }

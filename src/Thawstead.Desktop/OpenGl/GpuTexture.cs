@@ -43,24 +43,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    /// <summary>An empty depth picture to draw with, which several contexts may draw into.</summary>
-    public static GpuTexture ForDepth(int width, int height)
-    {
-        var texture = new GpuTexture(GlEnum.ClampToEdge);
-        Gl.TexImage2D(
-            GlEnum.Texture2D,
-            0,
-            GlEnum.DepthComponent32F,
-            width,
-            height,
-            0,
-            GlEnum.DepthComponent,
-            GlEnum.Float,
-            null
-        );
-        return texture;
-    }
-
     /// <summary>A depth texture that answers "is this depth lit?" when sampled.</summary>
     public static GpuTexture ForShadows(int size)
     {

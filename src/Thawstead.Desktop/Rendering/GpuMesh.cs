@@ -11,7 +11,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GpuBuffer indices = new(GlEnum.ElementArrayBuffer);
     private readonly GpuBuffer instances = new(GlEnum.ArrayBuffer);
     private readonly Mesh mesh;
-    private volatile bool isDisposed;
 
     public GpuMesh(Mesh mesh)
     {
@@ -25,19 +24,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         GpuVertex.Describe();
         indices.Fill<uint>(layout.Order, GlEnum.StaticDraw);
         instances.Bind();
-        Instance.Describe();
-    }
-
-    /// <summary>Whether its buffers have been freed, which a second context must learn to free its own arrays.</summary>
-    public bool IsDisposed => isDisposed;
-
-    /// <summary>Points the bound vertex array of another context at this mesh's corners, and at its copies there.</summary>
-    public void Describe(GpuBuffer copies)
-    {
-        vertices.Bind();
-        GpuVertex.Describe();
-        indices.Bind();
-        copies.Bind();
         Instance.Describe();
     }
 
@@ -79,7 +65,6 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
-        isDisposed = true;
         array.Dispose();
         vertices.Dispose();
         indices.Dispose();

@@ -10,12 +10,6 @@ internal sealed class GroundTextures(Task<uint[]> grainPixels)
     private GpuTexture marksTexture = Upload(null);
     private GroundMarks? uploaded;
 
-    /// <summary>The grain's texture, for another context to bind.</summary>
-    public uint Grain => grain?.Handle ?? 0;
-
-    /// <summary>The marks' texture, for another context to bind.</summary>
-    public uint Marks => marksTexture.Handle;
-
     public void Bind(GroundMarks? marks, ref ViewUniforms uniforms)
     {
         if (marks != uploaded)

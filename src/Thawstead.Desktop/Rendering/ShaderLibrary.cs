@@ -6,9 +6,6 @@ namespace Thawstead.Desktop.Rendering;
 /// <summary>Compiles each variant of the embedded shaders when it is first needed.</summary>
 internal sealed class ShaderLibrary(ShaderVariant always)
 {
-    /// <summary>The variant that every program of this library is compiled with.</summary>
-    public ShaderVariant Always => always;
-
     private const string Include = "#include ";
     private readonly Dictionary<(string, ShaderVariant, ListedLengths?), ShaderProgram> programs = [];
 

@@ -13,19 +13,10 @@ internal sealed unsafe class SmoothedTarget(ShaderLibrary shaders) : ISceneTarge
 {
     private readonly VertexArray array = new();
     private readonly uint framebuffer = Generated(Gl.GenFramebuffers);
+    private readonly uint depth = Generated(Gl.GenRenderbuffers);
     private readonly uint sharp = Sharp();
     private GpuTexture? picture;
-    private GpuTexture? depth;
     private (int Width, int Height) size;
-
-    /// <summary>The colour texture drawn into, for another context to draw into as well.</summary>
-    public uint Picture => picture?.Handle ?? 0;
-
-    /// <summary>
-    /// The depth texture drawn into, for another context to draw into as well. A texture rather than a renderbuffer,
-    /// whose surface the contexts would share and replace under each other.
-    /// </summary>
-    public uint Depth => depth?.Handle ?? 0;
 
     public void Begin(int width, int height)
     {
@@ -35,11 +26,11 @@ internal sealed unsafe class SmoothedTarget(ShaderLibrary shaders) : ISceneTarge
             return;
         size = (width, height);
         picture?.Dispose();
-        depth?.Dispose();
         picture = GpuTexture.ForDrawing(width, height);
-        depth = GpuTexture.ForDepth(width, height);
         Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment0, GlEnum.Texture2D, picture.Handle, 0);
-        Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.DepthAttachment, GlEnum.Texture2D, depth.Handle, 0);
+        Gl.BindRenderbuffer(GlEnum.Renderbuffer, depth);
+        Gl.RenderbufferStorageMultisample(GlEnum.Renderbuffer, 0, GlEnum.DepthComponent32F, width, height);
+        Gl.FramebufferRenderbuffer(GlEnum.Framebuffer, GlEnum.DepthAttachment, GlEnum.Renderbuffer, depth);
     }
 
     /// <summary>Leaves depth testing, culling and blending off.</summary>
