@@ -20,11 +20,10 @@ internal sealed class TextBlock
 
     public float Height => Lines.Count * LineHeight;
 
-    /// <param name="wordGap">Ems added to each blank, for letters drawn fatter than their advances.</param>
-    public void Read(ReadOnlySpan<char> text, Typeface face, float wordGap = 0)
+    /// <param name="rim">The width in ems of a rim drawn round each letter, which takes from the blanks between words.</param>
+    public void Read(ReadOnlySpan<char> text, Typeface face, float rim = 0)
     {
         Letters.Clear();
-        var blank = face[' '] with { Advance = face[' '].Advance + wordGap };
         Color? color = null;
         while (!text.IsEmpty)
         {
@@ -34,8 +33,28 @@ internal sealed class TextBlock
             else if (ReadOpeningTag(text) is { } tagged)
                 (color, length) = (tagged, OpeningTag.Length + 7);
             else if (text[0] != '\r')
-                Letters.Add((text[0], text[0] is ' ' or '\n' ? blank : face[text[0]], color));
+                Letters.Add((text[0], face[text[0] == '\n' ? ' ' : text[0]], color));
             text = text[length..];
+        }
+        if (rim > 0)
+            KeepRimsApart(rim);
+    }
+
+    /// <summary>
+    /// Widens a blank only where the rims of the words beside it would come closer than a rim's width, so that
+    /// they never meet and the gap between the letters stays that of plain text wherever it can.
+    /// </summary>
+    private void KeepRimsApart(float rim)
+    {
+        for (var index = 1; index < Letters.Count - 1; index++)
+        {
+            var (before, blank, after) = (Letters[index - 1].Glyph, Letters[index].Glyph, Letters[index + 1].Glyph);
+            if (Letters[index].Letter != ' ' || before.Shape is not { } left || after.Shape is not { } right)
+                continue;
+            var ink = before.Advance - left.Frame.Max.X + blank.Advance + right.Frame.Min.X;
+            var wanting = 3 * rim - ink;
+            if (wanting > 0)
+                Letters[index] = Letters[index] with { Glyph = blank with { Advance = blank.Advance + wanting } };
         }
     }
 

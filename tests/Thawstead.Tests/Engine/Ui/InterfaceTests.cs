@@ -111,36 +111,43 @@ public sealed class InterfaceTests : IDisposable, IListSource
         Assert.False(hopeless.Require<Label>().Fits);
     }
 
+    /// <summary>The rims of two words keep a rim's width of plate between them, and the blank grows no more for it.</summary>
     [Theory]
+    [InlineData("Camp Bonuses", 34)]
     [InlineData("Spiel bewerten", 30)]
     [InlineData("Calificar el juego", 24)]
     [InlineData("Оценить игру", 40)]
-    public void AnOutlinedTextLeavesAsMuchRoomBetweenTheRimsOfItsWordsAsAPlainOneBetweenTheirInk(
-        string text,
-        float size
-    )
+    [InlineData("Hey you, lay off the fire", 20)]
+    public void OutlinedWordsStandAsFarApartAsPlainOnesUnlessTheirRimsWouldMeet(string text, float size)
     {
         var plain = WordGaps(text, size, Color.Clear);
         var outlined = WordGaps(text, size, Color.Hex(0x3A2418));
         Assert.Equal(plain.Length, outlined.Length);
-        Assert.All(plain.Zip(outlined), gaps => Assert.True(gaps.Second >= gaps.First - 0.01f, $"{gaps}"));
+        Assert.All(
+            plain.Zip(outlined),
+            gaps =>
+            {
+                var ((ink, _), (wider, rim)) = gaps;
+                Assert.True(wider - 2 * rim >= rim - 0.01f, $"the rims meet across {gaps}");
+                Assert.True(wider <= MathF.Max(ink, 3 * rim) + 0.01f, $"the blank is wider than it need be: {gaps}");
+            }
+        );
     }
 
-    /// <summary>How far apart the words are drawn: between their ink, or between their rims when they have them.</summary>
-    private static float[] WordGaps(string text, float size, Color outline)
+    /// <summary>How far apart the ink of the words is drawn, and the width of their rims.</summary>
+    private static (float Ink, float Rim)[] WordGaps(string text, float size, Color outline)
     {
         var list = new DrawList();
         new Label(text) { Size = size, Outline = outline }.Draw(list, new Rect(Vector2.Zero, new(2000, 200)));
         // The letters themselves are drawn last, after their rims.
         var letters = list.Quads.ToArray()[^text.Count(letter => letter != ' ')..];
         var firsts = text.Split(' ').Select(word => word.Length).ToArray()[..^1];
-        var (gaps, at) = (new List<float>(), 0);
+        var (gaps, at) = (new List<(float, float)>(), 0);
         foreach (var length in firsts)
         {
             at += length;
             var (before, after) = (letters[at - 1], letters[at]);
-            var rims = outline.A > 0 ? before.Radius + after.Radius : 0;
-            gaps.Add(after.Area.Min.X - before.Area.Max.X - rims);
+            gaps.Add((after.Area.Min.X - before.Area.Max.X, outline.A > 0 ? before.Radius : 0));
         }
         return [.. gaps];
     }
