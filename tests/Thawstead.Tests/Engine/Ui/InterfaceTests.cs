@@ -5,6 +5,7 @@ using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Engine.Ui.Drawing;
 using Thawstead.Engine.Ui.Layout;
+using Thawstead.Engine.Ui.Text;
 using Thawstead.Tests.Support;
 using static Thawstead.Content.Screens.Skin.Controls;
 using static Thawstead.Content.Screens.Skin.Elements;
@@ -132,6 +133,54 @@ public sealed class InterfaceTests : IDisposable, IListSource
                 Assert.True(wider <= MathF.Max(ink, 3 * rim) + 0.01f, $"the blank is wider than it need be: {gaps}");
             }
         );
+    }
+
+    /// <summary>A tip's words, at the width of a tip: the last line takes a second word in as many lines, where one fits.</summary>
+    [Theory]
+    [InlineData("Build a Wood Store to keep more logs", 2)]
+    [InlineData("Spend apples on Skills: everyone gets better", 3)]
+    [InlineData("Wait for 8 apples here. They are picked while nothing is built", 3)]
+    [InlineData("Tippe auf Bauen und entzünde das Lagerfeuer", 3)]
+    [InlineData("Постройте Дровяной склад, чтобы хранить больше брёвен", 4)]
+    [InlineData("Tap Build and light the campfire\nthen wait", 3)]
+    public void ATipEndsOnMoreThanOneWord(string text, int lines)
+    {
+        var drawn = LinesOf(text, 228);
+        Assert.Equal(lines, drawn.Length);
+        Assert.True(drawn[^1].Length > text.Split(' ', '\n')[^1].Length, $"{text} ends on one word");
+        Assert.All(drawn.SelectMany(line => line), letter => Assert.InRange(letter.Area.Max.X, 0, 228.5f));
+    }
+
+    [Theory]
+    [InlineData("Unbreakablelongword tail", 2)]
+    [InlineData("Unbreakablelongword Unbreakablelongword tail", 3)]
+    public void ATipThatCannotTakeASecondWordDownKeepsItsLines(string text, int lines)
+    {
+        var word = LinesOf("Unbreakablelongword", 1000).Single();
+        Assert.Equal(lines, LinesOf(text, word[^1].Area.Max.X - word[0].Area.Min.X + 6).Length);
+    }
+
+    /// <summary>A dash keeps to the word before it, though the words after it then stand alone.</summary>
+    [Fact]
+    public void NoLineOfATipBeginsWithADash()
+    {
+        var drawn = LinesOf("Нажмите Рывок: все работают вдвое быстрее — бесплатно!", 228);
+        Assert.Equal(4, drawn.Length);
+        Assert.DoesNotContain(drawn, line => line[0].Picture == Typeface.Heavy['—'].Shape);
+    }
+
+    /// <summary>The letters of a plain tip as drawn at this width, line by line from the top.</summary>
+    private static Quad[][] LinesOf(string text, float width)
+    {
+        var list = new DrawList();
+        new Label(text) { Size = 20, Face = Typeface.Heavy }.Draw(list, new Rect(Vector2.Zero, new(width, 400)));
+        var lines = new List<List<Quad>>();
+        foreach (var letter in list.Quads.ToArray())
+            if (lines.Count > 0 && MathF.Abs(lines[^1][0].Area.Center.Y - letter.Area.Center.Y) < 12)
+                lines[^1].Add(letter);
+            else
+                lines.Add([letter]);
+        return [.. lines.Select(line => line.ToArray())];
     }
 
     /// <summary>How far apart the ink of the words is drawn, and the width of their rims.</summary>
