@@ -17,7 +17,7 @@ public sealed class Label(string text = "") : Graphic, IMeasured
 
     private readonly TextBlock block = new();
     private string? read;
-    private float readGap;
+    private float readRim;
     private Vector2? fittedTo;
     private float fittedSize;
 
@@ -51,10 +51,10 @@ public sealed class Label(string text = "") : Graphic, IMeasured
         }
     } = Color.Clear;
 
-    /// <summary>The rims of two words would all but meet across a blank, so each blank is wider by two rims.</summary>
-    private float WordGap => Outline.A > 0 ? 2 * MathF.Min(RimShare, RimMost / Size) : 0;
+    /// <summary>The rim's width in ems, for the blanks that must keep two rims apart.</summary>
+    private float Rim => Outline.A > 0 ? MathF.Min(RimShare, RimMost / Size) : 0;
 
-    private bool IsRead => read == Text && readGap == WordGap;
+    private bool IsRead => read == Text && readRim == Rim;
 
     /// <summary>False when the text spills out of its box even at the smallest size.</summary>
     public bool Fits => Fit(Node.Require<Box>().Extent);
@@ -78,7 +78,7 @@ public sealed class Label(string text = "") : Graphic, IMeasured
     private TextBlock Broken(float room)
     {
         if (!IsRead)
-            block.Read(read = Text, Face, readGap = WordGap);
+            block.Read(read = Text, Face, readRim = Rim);
         block.Break(room);
         fittedTo = null;
         return block;

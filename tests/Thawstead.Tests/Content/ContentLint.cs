@@ -131,7 +131,10 @@ public sealed class ContentLint
         );
     }
 
-    /// <summary>A name means one thing: the window that a button opens, a building at every level, a place.</summary>
+    /// <summary>
+    /// A name means one thing: an action on a button, a title and a row, a building at every level, a place. Texts
+    /// that are one in English are one in every language, and so is a button's name quoted in a sentence.
+    /// </summary>
     [Fact]
     public void EachThingHasOneNameInEveryLanguage()
     {
@@ -140,10 +143,27 @@ public sealed class ContentLint
             .GroupBy(estate => estate.SeparateGroups ? estate.Key : estate.GetGroupName())
             .ToArray();
         var pantry = groups.Single(group => group.Key == "FOOD_STORAGE").First().Description;
+        var alike = Texts.Keys.GroupBy(key => Texts.Find("English", key)).Where(keys => keys.Count() > 1).ToArray();
+        // A sentence may bend the name of a building, but it quotes a button as the button reads.
+        var buildings = groups.Select(grouped => grouped.First().Name).ToHashSet();
+        var buttons = Texts
+            .Keys.Where(key => !buildings.Contains(key))
+            .GroupBy(key => Texts.Find("English", key)!)
+            .ToDictionary(keys => keys.Key, Enumerable.First);
         AssertNone([
-            .. from language in Texts.Languages
-            where Texts.Find(language, "craft_title") != Texts.Find(language, "hud_craft")
-            select $"The title of the window that Build opens, in {language}",
+            .. from keys in alike
+            from language in Texts.Languages
+            let texts = keys.Select(key => Texts.Find(language, key)).Distinct()
+            where texts.Count() > 1
+            select $"{string.Join(", ", keys)} are {keys.Key} in English but {string.Join(", ", texts)} in {language}",
+            .. from key in Texts.Keys
+            let english = Quotes(Texts.Find("English", key))
+            from language in Texts.Languages
+            let quoted = Quotes(Texts.Find(language, key))
+            where quoted.Length == english.Length
+            from pair in english.Zip(quoted)
+            where buttons.TryGetValue(pair.First, out var button) && Texts.Find(language, button) != pair.Second
+            select $"{key} quotes {pair.Second} for {Texts.Find(language, buttons[pair.First])} in {language}",
             .. from language in Texts.Languages
             where Texts.Find(language, pantry)?.Contains(Texts.Find(language, "hud_upgrade")!) != true
             select $"The pantry does not say that its food is for {Texts.Find(language, "hud_upgrade")}, in {language}",
@@ -222,6 +242,10 @@ public sealed class ContentLint
         Assert.True(ShippedResources.Has("balance.csv"));
         Assert.False(ShippedResources.Has(AdsSettings.TestModeMarker), "every rewarded ad would pay with no ad");
     }
+
+    /// <summary>The words of a text set apart in colour, in their order.</summary>
+    private static string[] Quotes(string? text) =>
+        [.. Regex.Matches(text ?? "", "<color=[^>]*>(.*?)</color>").Select(match => match.Groups[1].Value)];
 
     private static void AssertNone(IEnumerable<string> faults) =>
         Assert.False(faults.Any(), string.Join(Environment.NewLine, faults));
