@@ -18,7 +18,7 @@ internal sealed class CampFollower(Vector3 offset) : Component, ILateUpdatable
 
     private const int TurnStep = 10;
 
-    private IHeroFactory heroes = null!;
+    private IHeroFactory? heroes;
     private Campfire? campfire;
 
     /// <summary>The way the camera last swung, kept so that it does not leap to the other side.</summary>
@@ -32,11 +32,25 @@ internal sealed class CampFollower(Vector3 offset) : Component, ILateUpdatable
 
     private void Follow(float share)
     {
-        if (heroes?.Heroes.FirstOrDefault(hero => hero.Node.ActiveInTree) is not { } first)
+        if (FirstInSight() is not { } first)
             return;
         var target = first.Position + Vector3.UnitY * Chest;
         Node.Position = Vector3.Lerp(Node.Position, ClearOfTheFlame(target), share);
         Node.LookAt(target);
+    }
+
+    /// <summary>Sought by hand, with nothing allocated, as this runs every frame of an expedition.</summary>
+    private Hero? FirstInSight()
+    {
+        // Enabled with its scene, perhaps before it is constructed.
+        if (heroes is null)
+            return null;
+        foreach (var hero in heroes.Heroes)
+        {
+            if (hero.Node.ActiveInTree)
+                return hero;
+        }
+        return null;
     }
 
     // An expedition sets out from beside the campfire, whose flame stands as high as this camera: from behind the

@@ -28,8 +28,18 @@ internal sealed class SceneLines : Component
     }
 
     /// <summary>Shows in the bubble the line of the moment, and nothing between lines.</summary>
-    public Timeline Speak(Timeline timeline) =>
-        timeline.Track(time => Show(lines.FirstOrDefault(line => line.From <= time && time < line.Until)));
+    public Timeline Speak(Timeline timeline) => timeline.Track(time => Show(LineAt(time)));
+
+    /// <summary>Sought by hand, with nothing allocated, as this runs every frame of a scene.</summary>
+    private Spoken? LineAt(float time)
+    {
+        foreach (var line in lines)
+        {
+            if (line.From <= time && time < line.Until)
+                return line;
+        }
+        return null;
+    }
 
     protected override void OnDisable() => Show(null);
 

@@ -20,9 +20,9 @@ namespace Thawstead.Content.Story;
 public static class WolvesScene
 {
     private const float Before = 8;
-    private const float After = 11;
+    private const float After = 12;
     private const float Down = 3.6f;
-    private const float Stir = 7.4f;
+    private const float Stir = 8;
     private const float Ring = 4.2f;
     private const float Circled = 5.5f;
     private const float DegreesPerSecond = 40;

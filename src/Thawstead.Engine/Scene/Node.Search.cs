@@ -46,8 +46,19 @@ public sealed partial class Node
     public T? FindAbove<T>()
         where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
-    /// <summary>The first node of that name below this one, active or not.</summary>
-    public Node? FindNode(string name) => Descendants(includeInactive: true).FirstOrDefault(node => node.Name == name);
+    /// <summary>The first node of that name below this one, active or not, depth first.</summary>
+    /// <remarks>Walked by hand, as some look every frame and a query would allocate at each level.</remarks>
+    public Node? FindNode(string name)
+    {
+        foreach (var child in children)
+        {
+            if (child.Name == name)
+                return child;
+            if (child.FindNode(name) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     /// <summary>Every node below this one, depth first.</summary>
     public IEnumerable<Node> Descendants(bool includeInactive = false) =>

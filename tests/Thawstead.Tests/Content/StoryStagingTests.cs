@@ -99,6 +99,28 @@ public sealed class StoryStagingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("FIER_TOWER_4", "Cabin rescue")]
+    [InlineData("FIER_TOWER_5", "Radio rescue")]
+    public void AnExpeditionsCloseCameraFollowsItsFirstHeroEveryFrameWithoutAllocating(string startedBy, string scene)
+    {
+        string[] towers = ["FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1", "FIER_TOWER_3", "FIER_TOWER_4"];
+        game.Buy([.. towers.TakeWhile(key => key != startedBy)]);
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.Purchase(startedBy);
+        game.RunUntil(() => launcher.IsPlaying, 60);
+        var following = Scene(scene).FindNode("Following")!;
+        var follower = following.Require<ILateUpdatable>();
+
+        // From the flame it sets out beside, out along the walk.
+        for (var seconds = 0; seconds < 8; seconds++)
+        {
+            Assert.True(following.ActiveInTree, $"The close camera is put away {seconds} s into the walk.");
+            Assert.Equal(0, Allocations.LeastOfThree(follower.LateUpdate));
+            game.Run(1);
+        }
+    }
+
     /// <summary>Each rescue, what starts it, and the name its survivor is known by.</summary>
     public static TheoryData<string, string, string> Rescues =>
         new()

@@ -27,7 +27,7 @@ public sealed class NavigationTests : IDisposable
         {
             var (from, to) = (Anywhere(), Anywhere());
             Assert.Equal(PathOutcome.Complete, Ground.FindPath(from, to, corners));
-            Assert.Equal(0, LeastAllocatedByARepeat(from, to));
+            Assert.Equal(0, Allocations.LeastOfThree(() => Ground.FindPath(from, to, corners)));
 
             var legs = corners.Zip(corners.Skip(1)).ToList();
             Assert.Equal(Ground.NearestWalkable(to), corners[^1]);
@@ -38,19 +38,6 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(walked / straight, 0.9f, 1.15f);
 
         Vector3 Anywhere() => Vectors.FromYaw(random.Range(0, 360)) * random.Range(0, 25);
-    }
-
-    /// <summary>The runtime itself allocates now and then on a busy machine; a path that allocates does so every time.</summary>
-    private long LeastAllocatedByARepeat(Vector3 from, Vector3 to)
-    {
-        var least = long.MaxValue;
-        for (var attempt = 0; attempt < 3 && least > 0; attempt++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Ground.FindPath(from, to, corners);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        return least;
     }
 
     [Fact]

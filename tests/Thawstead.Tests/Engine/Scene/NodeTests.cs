@@ -79,6 +79,28 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(3, calls.Count(call => call == "create"));
     }
 
+    [Theory]
+    [InlineData("leaf", "first branch/leaf")]
+    [InlineData("asleep", "first branch/dormant/asleep")]
+    [InlineData("second branch", "second branch")]
+    [InlineData("nowhere", null)]
+    public void ANodeIsFoundByNameDepthFirstInSleepingBranchesTooAndAtNoCost(string name, string? path)
+    {
+        var root = new Node("root");
+        var first = root.AddChild("first branch");
+        first.AddChild("dormant").With(new Node("asleep")).Active = false;
+        first.AddChild("leaf");
+        root.AddChild("second branch").AddChild("leaf");
+
+        var found = root.FindNode(name);
+
+        Assert.Equal(path, found is null ? null : PathBelow(root, found));
+        Assert.Equal(0, Allocations.LeastOfThree(() => root.FindNode(name)));
+    }
+
+    private static string PathBelow(Node root, Node node) =>
+        node.Parent == root ? node.Name : $"{PathBelow(root, node.Parent!)}/{node.Name}";
+
     private sealed class Recorder(Action<string> record) : Component, IUpdatable
     {
         public void Update() => record("update");

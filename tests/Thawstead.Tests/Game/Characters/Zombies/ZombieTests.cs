@@ -1,3 +1,4 @@
+using Thawstead.Content.Settings;
 using Thawstead.Engine.Composition;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Heroes;
@@ -91,7 +92,10 @@ public sealed class ZombieTests : IDisposable
     [Fact]
     public void TheDeadFightTheHeroWhoComesNear_ButLeaveTheFightToFleeTheWarmth()
     {
-        game.Buy("TOURCH_1");
+        // No fight forms while a scene plays, so the opening storm is let end; then the dead are awake, as in a
+        // camp restored past the wolves' scene, without that scene's length or its cold.
+        game.WatchTheStory();
+        ShippedRaids.FirstWaveTrigger.Load(true);
         var hero = game.Get<IHeroFactory>().Heroes[0];
         var zombie = Factory.Create(Wilds, Quaternion.Identity, 1);
         var brain = zombie.Node.Require<ZombieBrain>();
