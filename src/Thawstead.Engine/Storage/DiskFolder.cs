@@ -52,6 +52,11 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     // Directory.Move moves files too, and so also clears a folder that stands in a file's place.
     public void Rename(string name, string newName) => Directory.Move(PathOf(name), PathOf(newName));
 
+    public void Delete(string name) => File.Delete(PathOf(name));
+
+    public IReadOnlyList<string> Names() =>
+        [.. Directory.EnumerateFiles(Location).Select(Path.GetFileName).OfType<string>()];
+
     public void Dispose() => instanceLock.Dispose();
 
     private string PathOf(string name) => Path.Combine(Location, name);

@@ -12,4 +12,9 @@ public interface IDataFolder
 
     /// <summary>Gives a file a name that no other has.</summary>
     void Rename(string name, string newName);
+
+    void Delete(string name);
+
+    /// <summary>The names of the files the folder holds.</summary>
+    IReadOnlyList<string> Names();
 }

@@ -7,6 +7,7 @@ public sealed class KeyValueStore
 {
     private const double BackupSeconds = 60;
     private const double RetrySeconds = 2;
+    private const int KeptReplacedStores = 10;
 
     private readonly StoreFile file;
     private readonly SortedList<string, byte[]> values;
@@ -69,6 +70,7 @@ public sealed class KeyValueStore
     /// <summary>
     /// Puts a readable store in the file for the next launch and seals. This one becomes the backup, and is also kept
     /// under a name of its own that nothing writes over, since the next launch renews the backup from the new store.
+    /// The ten newest of those copies stay.
     /// </summary>
     /// <returns>The name the replaced store is kept under, or none when nothing was written.</returns>
     public string? TryImport(byte[] content)
@@ -76,7 +78,7 @@ public sealed class KeyValueStore
         if (file.IsBlocked || StoreFormat.Parse(content) is null)
             return null;
         var old = Export();
-        var keptName = file.Keep(old, "replaced");
+        var keptName = file.Keep(old, "replaced", KeptReplacedStores);
         file.WriteBackup(old);
         file.Write(content, durable: true);
         Seal();

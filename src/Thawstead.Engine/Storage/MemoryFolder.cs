@@ -16,4 +16,8 @@ public sealed class MemoryFolder : IDataFolder
         files.Add(newName, Read(name));
         files.Remove(name);
     }
+
+    public void Delete(string name) => files.Remove(name);
+
+    public IReadOnlyList<string> Names() => [.. files.Keys];
 }

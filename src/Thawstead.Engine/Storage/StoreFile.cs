@@ -23,19 +23,52 @@ internal sealed class StoreFile(IDataFolder folder, string stem)
 
     public void WriteBackup(ReadOnlySpan<byte> content) => folder.Write(backupName, content, durable: true);
 
-    /// <summary>Writes a copy under the first free name of its kind, and gives that name.</summary>
-    public string Keep(ReadOnlySpan<byte> content, string kind)
+    /// <summary>Writes a copy under the next number of its kind, and gives that name. Only the newest copies stay.</summary>
+    public string Keep(ReadOnlySpan<byte> content, string kind, int newest)
     {
-        var keptName = FreeName(kind);
+        var numbers = KeptNumbers(kind);
+        var keptName = NameOf(kind, numbers.LastOrDefault() + 1);
         folder.Write(keptName, content, durable: true);
+        foreach (var number in numbers.SkipLast(newest - 1))
+            Drop(NameOf(kind, number));
         return keptName;
     }
 
+    private string NameOf(string kind, int number) => $"{stem}.{kind}-{number}.json";
+
+    /// <summary>The numbers of the copies of a kind, oldest first.</summary>
+    private List<int> KeptNumbers(string kind)
+    {
+        var names = folder.Names().ToHashSet();
+        var prefix = $"{stem}.{kind}-";
+        return
+        [
+            .. names
+                .Where(name =>
+                    name.StartsWith(prefix, StringComparison.Ordinal)
+                    && name.EndsWith(".json", StringComparison.Ordinal)
+                )
+                .Select(name => int.TryParse(name[prefix.Length..^".json".Length], out var number) ? number : 0)
+                .Where(number => number > 0 && names.Contains(NameOf(kind, number)))
+                .Order(),
+        ];
+    }
+
+    private void Drop(string name)
+    {
+        try
+        {
+            folder.Delete(name);
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+            // A copy too many costs room on the disk, never a camp.
+            Log.Warning($"Could not remove the old copy '{name}': {exception.Message}");
+        }
+    }
+
     private string FreeName(string kind) =>
-        Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => $"{stem}.{kind}-{number}.json")
-            .First(candidate => !folder.Exists(candidate));
+        Enumerable.Range(1, int.MaxValue).Select(number => NameOf(kind, number)).First(name => !folder.Exists(name));
 
     private SortedList<string, byte[]>? ReadOrSetAside(string file)
     {

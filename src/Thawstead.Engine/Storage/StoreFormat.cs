@@ -26,6 +26,10 @@ internal static class StoreFormat
         if (TryDecodeWhole(json, out value))
             return true;
 
+        // A value that may be none is saved as null once it is cleared: that is nothing stored, not damage.
+        if (Nullable.GetUnderlyingType(typeof(T)) is not null && json.AsSpan().SequenceEqual("null"u8))
+            return false;
+
         if (typeof(T).IsAssignableTo(typeof(IDictionary)) && Parse(json) is { } entries)
         {
             foreach (var entry in entries.Where(entry => !TryDecodeWhole<T>(Compose([entry]), out _)).ToList())

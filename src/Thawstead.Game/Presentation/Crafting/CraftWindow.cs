@@ -80,7 +80,7 @@ public sealed class CraftWindow : Window, IListSource
     public void ShowTutorialFor(EstateSettings estate)
     {
         tutorialEstate = allEstates.Find(listed => listed.Settings == estate);
-        if (ScrollTo(tutorialEstate) is not { } row)
+        if (ScrollTo(tutorialEstate, withRowAbove: true) is not { } row)
             return;
         row.IsTutor = true;
         row.UpdateTutor();
@@ -159,13 +159,20 @@ public sealed class CraftWindow : Window, IListSource
     }
 
     /// <summary>Starts for an estate's row, and returns the row if it is in sight already.</summary>
-    private CraftElement? ScrollTo(Estate? estate)
+    private CraftElement? ScrollTo(Estate? estate, bool withRowAbove = false)
     {
         if (estate is null || !EstatesForShow.Contains(estate))
             return null;
-        JumpToElement(estate, ScrollSeconds);
-        return Scroller.ViewAt(EstatePositionInScroller(estate)) as CraftElement;
+        var index = EstatePositionInScroller(estate);
+        Scroller.JumpTo(withRowAbove ? WithRowAbove(index) : index, ScrollSeconds);
+        return Scroller.ViewAt(index) as CraftElement;
     }
+
+    /// <summary>
+    /// The row to bring to the top so that a row is seen whole below the one before it, which tells the player where
+    /// it stands; the first when the list shows the row whole at its top already.
+    /// </summary>
+    private int WithRowAbove(int index) => Scroller.TopOf(index + 1) <= Scroller.ViewHeight ? 0 : index - 1;
 
     private void JumpToFirstAvailable(float time)
     {

@@ -186,6 +186,10 @@ public sealed class SaveSafetyTests
             inner.Rename(name, newName);
         }
 
+        public void Delete(string name) => inner.Delete(name);
+
+        public IReadOnlyList<string> Names() => inner.Names();
+
         public void Write(string name, ReadOnlySpan<byte> content, bool durable = false)
         {
             if (IsFull)

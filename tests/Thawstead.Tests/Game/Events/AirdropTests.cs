@@ -185,6 +185,18 @@ public sealed class AirdropTests : IDisposable
     }
 
     [Fact]
+    public void ALandedCrateIsForgottenQuietly_SoTheNextLaunchFindsNothingDamaged()
+    {
+        game.Buy("WOOD_STORAGE_1", "STONE_STORAGE_1");
+        var wood = DropAndLand().CurrentRewards[ItemType.Wood];
+        game.Run(0.5f);
+
+        game.Restart();
+        Assert.Equal(wood, Balloon.CurrentBox!.CurrentRewards[ItemType.Wood]);
+        Assert.DoesNotContain(game.Test.Entries, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
     public void ACrateFlyingIntoTheBoxDoesNotTakeTheNextPaidCrateOffItsWay()
     {
         game.Buy("WOOD_STORAGE_1", "STONE_STORAGE_1");

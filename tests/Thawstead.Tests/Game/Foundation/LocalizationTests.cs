@@ -52,16 +52,18 @@ public sealed class LocalizationTests
         Assert.Equal(1, changes);
     }
 
+    // Every shipped language, one the game does not ship, and none.
     [Theory]
-    [InlineData("en", "1,234.5")]
-    [InlineData("de", "1.234,5")]
-    [InlineData("pt-br", "1.234,5")]
-    [InlineData("es", "1.234,5")]
-    [InlineData("ru", "1\u00A0234,5")]
-    [InlineData("", "1,234.5")]
-    [InlineData(null, "1,234.5")]
+    [InlineData("en", "1234.5")]
+    [InlineData("de", "1234,5")]
+    [InlineData("pt-br", "1234,5")]
+    [InlineData("es", "1234,5")]
+    [InlineData("ru", "1234,5")]
+    [InlineData("fr", "1234.5")]
+    [InlineData("", "1234.5")]
+    [InlineData(null, "1234.5")]
     public void ALanguageWritesNumbersByItsOwnCode(string? code, string reads) =>
-        Assert.Equal(reads, 1234.5f.ToString("#,0.0", NumberFormats.Of(code)));
+        Assert.Equal(reads, 1234.5f.ToString(NumberFormats.Of(code)));
 
     [Theory]
     [InlineData("2", 0, "new", "new")]

@@ -40,6 +40,28 @@ public sealed class CraftWindowTests : IDisposable
         Assert.Same(Row(needed).Node, window.Glow.Follow);
     }
 
+    // The first row, one in full view at the top, and one far down the list.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void TheTutorialsRowOpensInFullViewBelowTheRowBeforeIt(int index)
+    {
+        window.HideForInspectorEvents();
+        game.Run(1);
+        var estate = window.EstatesForShow[index];
+        window.TutorialEstate = estate.Settings;
+        window.Show();
+        game.Run(1.5f);
+
+        var (scroller, position) = (window.Scroller, window.Scroller.Position);
+        Assert.InRange(scroller.TopOf(index + 1), position, position + scroller.ViewHeight);
+        Assert.InRange(scroller.TopOf(Math.Max(0, index - 1)), position - 0.5f, position + scroller.ViewHeight);
+        if (scroller.TopOf(index + 1) <= scroller.ViewHeight)
+            Assert.Equal(0, position);
+        Assert.True(Row(estate).Tutorial.Active);
+    }
+
     [Fact]
     public void TheFilterListsOnlyWhatCanBeBuiltAndTheRowsSayBuildOrUpgrade()
     {
