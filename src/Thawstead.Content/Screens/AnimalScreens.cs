@@ -89,6 +89,8 @@ public static class AnimalScreens
         var node = ListRow(
             RowHeight,
             Panel(Plates.Tile, 108, 108, Icon(null, 104).Out(out Image icon)).At(Anchors.Left, 10),
+            // Under the words, so that the sparkles that rise from it pass behind them.
+            thaw,
             Heading("", 26).Sized(230, 36).At(Anchors.TopLeft, TextLeft, -10).LeftAligned().Out(out Label name),
             Text("", 17).Sized(372, 46).At(Anchors.TopLeft, TextLeft, -44).LeftAligned().Out(out Label description),
             bar,
@@ -103,8 +105,7 @@ public static class AnimalScreens
                 .Tinted(Plates.Green.LipColor)
                 .Sized(110, 46)
                 .At(Anchors.BottomRight, -10, 16)
-                .Out(out Label doneText),
-            thaw
+                .Out(out Label doneText)
         );
         return node.Add(
             new AnimalShopElement

@@ -47,13 +47,9 @@ public static class Hud
         return Layer(
                 "HUD",
                 [
-                    HpBars.Create(),
+                    PinnedToTheWorld(camp),
                     Overlays.Storm(),
                     Overlays.Expedition(),
-                    Bubbles.Create(),
-                    StoryScreens.Bubble(),
-                    PointsOfInterest.Create(),
-                    Boards(camp),
                     Overlays.RaidCountdown(),
                     Overlays.ExpeditionCountdown(),
                     .. windows.Select(window => window.Node),
@@ -74,6 +70,20 @@ public static class Hud
                 new MainUIInstaller(ItemCounters.Settings())
             );
     }
+
+    /// <summary>
+    /// Whatever stands over a point of the world lies with it under every banner, window and dim, and a tap on a
+    /// window over it reaches the window.
+    /// </summary>
+    private static Node PinnedToTheWorld(MainScreen camp) =>
+        Layer(
+            "Pinned to the world",
+            HpBars.Create(),
+            Bubbles.Create(),
+            StoryScreens.Bubble(),
+            PointsOfInterest.Create(),
+            Boards(camp)
+        );
 
     /// <summary>The boards over a construction and over a crate, which a story scene has no place for.</summary>
     private static Node Boards(MainScreen camp)

@@ -35,7 +35,8 @@ public static class CabinScene
                 spot,
                 (0, door + new Vector3(0, 1.8f, -1)),
                 (2.2f, door + new Vector3(0, 1.6f, -1)),
-                (5, StoryPlaces.DoctorsStep + Vector3.UnitY * 1.6f, Ease.InOutSine)
+                // At her face, which leaves room over her head for her words under the banner.
+                (5, StoryPlaces.DoctorsStep + Vector3.UnitY * 2.1f, Ease.InOutSine)
             )
             .Move(
                 camera,

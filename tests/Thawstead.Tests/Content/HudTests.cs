@@ -1,18 +1,25 @@
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Controls;
 using Thawstead.Engine.Ui.Layout;
+using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Estates;
 using Thawstead.Game.Economy.Gems;
 using Thawstead.Game.Economy.Grades;
 using Thawstead.Game.Economy.Items;
 using Thawstead.Game.Economy.Storages;
+using Thawstead.Game.Events.Cutscenes;
 using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Ads;
+using Thawstead.Game.Presentation.Boards;
 using Thawstead.Game.Presentation.Cameras;
 using Thawstead.Game.Presentation.Counters;
 using Thawstead.Game.Presentation.Crafting;
+using Thawstead.Game.Presentation.Emoji;
+using Thawstead.Game.Presentation.HpBars;
 using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Options;
+using Thawstead.Game.Presentation.Overlays;
 using Thawstead.Game.Presentation.PassiveUpgrades;
 using Thawstead.Game.Presentation.Sound;
 using Thawstead.Game.Presentation.Upgrades;
@@ -177,6 +184,64 @@ public sealed class HudTests : IDisposable
                 : languages.Node.FindAll<LanguageItem>().Single(item => item.Label.Text == choice).Button
         );
         Assert.Equal((false, true, false), (languages.IsShown, settings.IsShown, camp.IsShown));
+    }
+
+    [Fact]
+    public void WhatIsPinnedToTheWorldLiesUnderEveryBannerAndWindow_AndATapOnAWindowOverItReachesTheWindow()
+    {
+        game.SkipTutorial();
+        game.WatchTheStory();
+        game.Buy(YoungCamp);
+        var hero = game.Get<IHeroFactory>().Heroes[0].Node;
+        game.Get<SpeechBubble>().Say("story_okafor", hero, Vector3.UnitY);
+        game.Get<Builder>().StartBuilding(game.Get<IEstateFactory>().Get("STONE_STORAGE_1"));
+        Tap("Settings");
+        game.Run(3);
+        // A tappable icon under the window's button, as a thawed animal's gems would be.
+        var language = Hud.FindAll<Button>().First(button => button.Node.Name == "Language" && button.IsReachable);
+        var spot = new Node("Under the language button")
+        {
+            LocalPosition = game.Get<CameraService>().ScreenToWorldPosition(language.ScreenCenter - new Vector2(0, 50)),
+        };
+        game.World.Spawn(spot);
+        var icons = game.Get<PoiIndicatorsFactory>();
+        icons.AddCounter(spot, Vector3.Zero, null);
+        var selected = false;
+        icons.IndicatorSelected += _ => selected = true;
+        game.Run(0.2f);
+        var icon = Hud.Find<PoiIndicator>()!;
+
+        // The interface is drawn from back to front in the order of its tree.
+        var drawn = Hud.Descendants(includeInactive: true).ToList();
+        Component[] pinned =
+        [
+            (HpBar)game.Get<HpBarFactory>().Create(hero, Vector3.UnitY),
+            Hud.FindAll<SimpleEmoji>(includeInactive: true)[0],
+            icon,
+            game.Get<SpeechBubble>(),
+            Hud.Find<GatheringTable>()!,
+        ];
+        var covers = Hud.FindAll<Component>(includeInactive: true)
+            .Where(cover => cover is Window or StormUI or ExpeditionUI or RaidCountdownUI or ExpeditionCountdownUI)
+            .ToArray();
+        Assert.All(
+            pinned,
+            pin =>
+                Assert.All(
+                    covers,
+                    cover =>
+                        Assert.True(
+                            drawn.IndexOf(pin.Node) < drawn.IndexOf(cover.Node),
+                            $"{pin.GetType().Name} is drawn over {cover.GetType().Name}."
+                        )
+                )
+        );
+
+        Assert.True(icon.Node.Find<Button>()!.Node.Require<Box>().ScreenRect.Contains(language.ScreenCenter));
+        game.World.Input.Tap(language.ScreenCenter);
+        game.Run(1);
+        Assert.True(game.Get<LanguageWindow>().IsShown);
+        Assert.False(selected);
     }
 
     [Fact]

@@ -2,11 +2,14 @@ using Thawstead.Content.Story;
 using Thawstead.Engine.Animation;
 using Thawstead.Engine.Audio;
 using Thawstead.Engine.Ui;
+using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Characters.Heroes;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Economy.Spots;
 using Thawstead.Game.Economy.Views;
 using Thawstead.Game.Events.Cutscenes;
+using Thawstead.Game.Foundation.Localization;
+using Thawstead.Game.Presentation.Overlays;
 using Thawstead.Game.Presentation.Windows;
 using Thawstead.Tests.Support;
 
@@ -78,11 +81,7 @@ public sealed class StoryStagingTests : IDisposable
     [InlineData("FIER_TOWER_5")]
     public void AnExpeditionsWalkIsSeenFromCloseByItsFirstHeroAndFarFromTheFlameItSetsOutFrom(string startedBy)
     {
-        string[] towers = ["FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1", "FIER_TOWER_3", "FIER_TOWER_4"];
-        game.Buy([.. towers.TakeWhile(key => key != startedBy)]);
-        var launcher = game.Get<ICutsceneLauncher>();
-        game.Purchase(startedBy);
-        game.RunUntil(() => launcher.IsPlaying, 60);
+        PlayTheSceneOf(startedBy);
         var heroes = game.Get<IHeroFactory>().Heroes;
         var view = game.World.CameraRig.Output.Node;
         // The walk sets out from beside the campfire, whose flame stands as high as the view.
@@ -140,11 +139,7 @@ public sealed class StoryStagingTests : IDisposable
         string name
     )
     {
-        string[] towers = ["FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1", "FIER_TOWER_3", "FIER_TOWER_4"];
-        game.Buy([.. towers.TakeWhile(key => key != startedBy)]);
-        var launcher = game.Get<ICutsceneLauncher>();
-        game.Purchase(startedBy);
-        game.RunUntil(() => launcher.IsPlaying, 60);
+        var launcher = PlayTheSceneOf(startedBy);
         var bubble = game.Get<SpeechBubble>();
         var words = bubble.Node.Find<Label>(includeInactive: true)!;
         var window = game.Get<FinalWindow>();
@@ -166,6 +161,57 @@ public sealed class StoryStagingTests : IDisposable
             Scene(scene).FindAll<TimelinePlayer>(includeInactive: true),
             timeline => Assert.InRange(timeline.Duration, 6, 12)
         );
+    }
+
+    [Theory]
+    [InlineData("Wolves", "TOURCH_1", "Sunniva")]
+    [InlineData("Cabin rescue", "FIER_TOWER_4", "Okafor")]
+    [InlineData("Radio rescue", "FIER_TOWER_5", "Pim")]
+    public void TheWordsOfAnExpeditionsRescueStayClearOfItsBannerInEveryLanguageOnEveryScreen(
+        string scene,
+        string startedBy,
+        string name
+    )
+    {
+        var launcher = PlayTheSceneOf(startedBy);
+        var (bubble, expedition, window) = (
+            game.Get<SpeechBubble>(),
+            game.Get<ExpeditionUI>(),
+            game.Get<FinalWindow>()
+        );
+        var card = bubble.Node.Find<Label>(includeInactive: true)!.Node.Parent!.Require<Box>();
+        var banner = expedition.Parent.Require<Box>();
+        var languages = LocalizationStrings.Instance.GetLangs().Select(language => language.Item1).ToArray();
+        Vector2[] screens = [new(1280, 720), new(720, 1280), new(1680, 720), new(540, 960)];
+
+        var looked = 0;
+        for (var seconds = 0f; launcher.IsPlaying && !window.IsShown; seconds += 0.5f)
+        {
+            Assert.True(seconds < 300, $"{scene} does not end.");
+            game.Run(0.5f);
+            if (!bubble.IsSpeaking)
+                continue;
+            foreach (var screen in screens)
+            {
+                foreach (var language in languages)
+                {
+                    game.World.ScreenSize = screen;
+                    LocalizationStrings.Instance.SetLanguage(language);
+                    game.Run(0.05f);
+                    // Not while the banner swells in or out.
+                    if (expedition.CanvasGroup.Alpha < 1 || expedition.Parent.LocalScale.X > 1)
+                        continue;
+                    looked++;
+                    Assert.True(
+                        card.ScreenRect.Intersection(banner.ScreenRect).IsEmpty,
+                        $"{name}'s words meet the banner {seconds} s into {scene} on {screen} in {language}."
+                    );
+                }
+            }
+            game.World.ScreenSize = screens[0];
+            LocalizationStrings.Instance.SetLanguage(languages[0]);
+        }
+        Assert.True(looked > 0, $"{name} is never seen speaking under the banner.");
     }
 
     [Fact]
@@ -193,6 +239,17 @@ public sealed class StoryStagingTests : IDisposable
             Assert.True(window.IsShown);
             Assert.False(bubble.Node.ActiveInTree, $"Pim still speaks {seconds:F1} s into the open window.");
         }
+    }
+
+    /// <summary>Builds the camp up to the purchase that starts a scene of the story, makes it, and lets the scene begin.</summary>
+    private ICutsceneLauncher PlayTheSceneOf(string startedBy)
+    {
+        string[] towers = ["FIER_TOWER_0", "FIER_TOWER_1", "FIER_TOWER_2", "TOURCH_1", "FIER_TOWER_3", "FIER_TOWER_4"];
+        game.Buy([.. towers.TakeWhile(key => key != startedBy)]);
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.Purchase(startedBy);
+        game.RunUntil(() => launcher.IsPlaying, 60);
+        return launcher;
     }
 
     private Node Scene(string name) =>

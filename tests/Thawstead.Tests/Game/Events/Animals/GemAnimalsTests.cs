@@ -1,4 +1,5 @@
 using Thawstead.Content.Settings;
+using Thawstead.Engine.Ui;
 using Thawstead.Game.Economy.Gems;
 using Thawstead.Game.Events.Animals;
 using Thawstead.Game.Foundation.Localization;
@@ -124,6 +125,31 @@ public sealed class GemAnimalsTests : IDisposable
         game.Run(3);
         Assert.False(shop.IsShown);
         Assert.False(Fox.IsFrozen);
+    }
+
+    [Fact]
+    public void TheSparklesOfAnAnimalReadyToThawPlayBehindItsNameAndDescription()
+    {
+        var shop = game.Get<AnimalShopWindow>();
+        shop.Show();
+        game.Run(1);
+        game.Get<AdsCounter>().OnAdsWatched();
+        game.Run(1);
+        var fox = shop.Scroller.Content.Node.FindAll<AnimalShopElement>().Single(row => row.AnimalData.Goal == 1);
+
+        // A row is drawn from back to front in the order of its tree.
+        var drawn = fox.Node.Descendants(includeInactive: true).ToList();
+        Assert.All(
+            fox.UnfreezeAvailableFX,
+            sparkles =>
+            {
+                Assert.True(sparkles.Node.ActiveInTree);
+                Assert.All(
+                    [fox.NameField, fox.Description],
+                    words => Assert.True(drawn.IndexOf(sparkles.Node) < drawn.IndexOf(words.Node), words.Text)
+                );
+            }
+        );
     }
 
     [Fact]
