@@ -194,8 +194,9 @@ public static class CampScreen
     public static Box[] Panels(MainScreen screen) =>
         Boxes(screen, "Goal", "Gems", "Settings", "Passive upgrades", "Achievements", "Shop");
 
-    /// <summary>The counters along the screen's top, which a banner there should not cover.</summary>
-    public static Box[] Counters(MainScreen screen) => Boxes(screen, "Stores", "Thermometer", "Gems", "Settings");
+    /// <summary>The counters and cards along the screen's top, which a banner there should not cover.</summary>
+    public static Box[] Counters(MainScreen screen) =>
+        Boxes(screen, "Stores", "Thermometer", "Goal", "Current craft", "Gems", "Settings");
 
     /// <summary>The column of buttons down the right side, under the gems.</summary>
     public static Box[] SideButtons(MainScreen screen) => Boxes(screen, "Passive upgrades", "Achievements", "Shop");

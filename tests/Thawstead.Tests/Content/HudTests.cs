@@ -295,9 +295,10 @@ public sealed class HudTests : IDisposable
         int height
     )
     {
-        game.World.ScreenSize = new(width, height);
-        // Every store, and the gems and the side buttons that the first torch brings.
+        // Every store, the gems and the side buttons that the first torch brings, and the goal after the tutorial.
         game.Buy([.. YoungCamp, "PICKAXE_1", "STONE_STORAGE_1", "TOURCH_1", "IRON_STORAGE_1"]);
+        game.SkipTutorial();
+        game.World.ScreenSize = new(width, height);
         game.Run(3);
         var (raid, expedition) = (game.Get<RaidCountdownUI>(), game.Get<ExpeditionCountdownUI>());
         var (storm, card) = (Hud.Find<StormUI>()!, Hud.Find<ExpeditionUI>()!);
@@ -319,7 +320,7 @@ public sealed class HudTests : IDisposable
             Hud.Find<StoragePanel>()!.Node,
             Hud.Find<TemperatureUI>()!.Node,
             Hud.Find<GemCounter>()!.Node,
-            .. ((string[])["Settings", "Passive upgrades", "Achievements", "Shop"]).Select(name =>
+            .. ((string[])["Goal", "Settings", "Passive upgrades", "Achievements", "Shop"]).Select(name =>
                 game.Get<MainScreen>().Node.FindNode(name)!
             ),
         ];
