@@ -49,6 +49,7 @@ public static class CampScreen
     {
         ItemCounter[] stocks = [.. Enumerable.Range(0, 5).Select(_ => ItemCounters.Stock())];
         var storages = Row(2, [.. stocks.Select(stock => stock.Node)])
+            .Named("Stores")
             .At(Anchors.TopLeft, 8, -Margin)
             .Add(new StoragePanel(stocks));
         var goal = Goal(craftWindow);
@@ -191,11 +192,17 @@ public static class CampScreen
 
     /// <summary>The panels at the screen's edges, which a board over the world should not cover.</summary>
     public static Box[] Panels(MainScreen screen) =>
-        [
-            .. ((string[])["Goal", "Gems", "Settings", "Passive upgrades", "Achievements", "Shop"]).Select(name =>
-                screen.Node.FindNode(name)!.Box
-            ),
-        ];
+        Boxes(screen, "Goal", "Gems", "Settings", "Passive upgrades", "Achievements", "Shop");
+
+    /// <summary>The counters and cards along the screen's top, which a banner there should not cover.</summary>
+    public static Box[] Counters(MainScreen screen) =>
+        Boxes(screen, "Stores", "Thermometer", "Goal", "Current craft", "Gems", "Settings");
+
+    /// <summary>The column of buttons down the right side, under the gems.</summary>
+    public static Box[] SideButtons(MainScreen screen) => Boxes(screen, "Passive upgrades", "Achievements", "Shop");
+
+    private static Box[] Boxes(MainScreen screen, params string[] names) =>
+        [.. names.Select(name => screen.Node.FindNode(name)!.Box)];
 
     private static Node Thermometer() =>
         Stack(
@@ -205,6 +212,7 @@ public static class CampScreen
                 Caption("°C ", 24)
             )
             .On(Plates.Smoke)
+            .Named("Thermometer")
             .With(new TemperatureUI(degrees));
 
     private static GemCounter Gems()

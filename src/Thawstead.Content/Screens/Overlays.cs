@@ -4,6 +4,7 @@ using Thawstead.Engine.Graphics;
 using Thawstead.Engine.Ui;
 using Thawstead.Engine.Ui.Layout;
 using Thawstead.Engine.Ui.Pictures;
+using Thawstead.Game.Presentation.Hud;
 using Thawstead.Game.Presentation.Motion;
 using Thawstead.Game.Presentation.Overlays;
 using static Thawstead.Content.Screens.Skin.Elements;
@@ -15,12 +16,14 @@ public static class Overlays
 {
     private static readonly Color Frost = Palette.Ice.WithAlpha(0.55f);
 
-    public static Node RaidCountdown() =>
+    /// <param name="camp">The screen whose counters and buttons it stays clear of.</param>
+    public static Node RaidCountdown(MainScreen? camp = null) =>
         Banner(
             "Raid countdown",
             "raid_countdown",
             HudIcons.Skull,
             Palette.Ice,
+            camp,
             (group, show, hide, label) =>
                 new RaidCountdownUI
                 {
@@ -31,12 +34,13 @@ public static class Overlays
                 }
         );
 
-    public static Node ExpeditionCountdown() =>
+    public static Node ExpeditionCountdown(MainScreen? camp = null) =>
         Banner(
             "Expedition countdown",
             "expedition_countdown",
             HudIcons.Flame,
             Palette.FireCore,
+            camp,
             (group, show, hide, label) =>
                 new ExpeditionCountdownUI
                 {
@@ -47,7 +51,7 @@ public static class Overlays
                 }
         );
 
-    public static Node Expedition()
+    public static Node Expedition(MainScreen? camp = null)
     {
         var title = Row(
                 12,
@@ -55,8 +59,8 @@ public static class Overlays
                 Caption("expedition_title", 44).Localized(),
                 Icon(HudIcons.Flame, 58)
             )
-            .CenteredAt(Anchors.Top, 0, -70);
-        var card = Layer("Expedition", title).With(new OpacityGroup { BlocksPointer = false });
+            .CenteredAt(Anchors.Center);
+        var card = Layer("Expedition", Placed(title, -70, camp)).With(new OpacityGroup { BlocksPointer = false });
         return card.With(new ExpeditionUI { Parent = title, CanvasGroup = card.Require<OpacityGroup>() });
     }
 
@@ -66,6 +70,7 @@ public static class Overlays
         string key,
         Picture icon,
         Color rim,
+        MainScreen? camp,
         Func<OpacityGroup, AnimatableObject, AnimatableObject, Label, Component> counter
     )
     {
@@ -76,26 +81,26 @@ public static class Overlays
                 Icon(icon, 46)
             )
             .On(Plates.Smoke with { Border = 2.5f, BorderColor = rim.WithAlpha(0.8f) })
-            .CenteredAt(Anchors.Top, 0, -112);
-        var banner = Layer(name, pill).With(new OpacityGroup { BlocksPointer = false });
+            .CenteredAt(Anchors.Center);
+        var banner = Layer(name, Placed(pill, -112, camp)).With(new OpacityGroup { BlocksPointer = false });
         var (show, hide) = (pill.Add(new ScaleUp(Motions.Pop)), pill.Add(new ScaleDown(Motions.Vanish)));
         return banner.With(counter(banner.Require<OpacityGroup>(), show, hide, label));
     }
 
-    public static Node Storm()
+    public static Node Storm(MainScreen? camp = null)
     {
         var fade = new Plate(Frost) { Bottom = Frost.WithAlpha(0) };
         var rise = new Plate(Frost.WithAlpha(0)) { Bottom = Frost };
         var caption = Caption("raid_storm", 36).Localized().Out(out Label label);
         var title = Row(10, Icon(HudIcons.Snowflake, 46), caption, Icon(HudIcons.Snowflake, 46))
-            .CenteredAt(Anchors.Top, 0, -62)
+            .CenteredAt(Anchors.Center)
             .With(new OpacityGroup { BlocksPointer = false });
         var storm = Layer(
                 "Storm",
                 Panel(new Plate(Palette.SnowShadow.WithAlpha(0.16f))).Inset(),
                 Panel(fade).At(Anchors.TopEdge).Sized(0, 260),
                 Panel(rise).At(Anchors.BottomEdge).Sized(0, 200),
-                title
+                Placed(title, -62, camp, (StormUI.SwayDegrees, StormUI.Swell))
             )
             .With(new OpacityGroup { BlocksPointer = false });
         return storm.With(
@@ -106,6 +111,23 @@ public static class Overlays
                 CaptionGroup = title.Require<OpacityGroup>(),
             },
             new RaidWeather()
+        );
+    }
+
+    /// <summary>
+    /// Holds a banner centred this far under the screen's top; lower, aside or smaller where it would cover the
+    /// counters and buttons of the camp's screen.
+    /// </summary>
+    private static Node Placed(Node banner, float centre, MainScreen? camp, (float, float)? sway = null)
+    {
+        var place = Group(0, 0, banner).CenteredAt(Anchors.Top, 0, centre);
+        return place.With(
+            new BannerPlacement(banner.Box)
+            {
+                KeepBelow = camp is null ? [] : CampScreen.Counters(camp),
+                KeepBeside = camp is null ? [] : CampScreen.SideButtons(camp),
+                Sway = sway ?? (0, 1),
+            }
         );
     }
 }

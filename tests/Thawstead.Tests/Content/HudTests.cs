@@ -348,6 +348,94 @@ public sealed class HudTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 1280)]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void TheBannersAtTheTopStayOnScreenAndClearOfTheCountersAndTheSideButtonsInEveryLanguage(
+        int width,
+        int height
+    )
+    {
+        // Every store, the gems and the side buttons that the first torch brings, and the goal after the tutorial.
+        game.Buy([.. YoungCamp, "PICKAXE_1", "STONE_STORAGE_1", "TOURCH_1", "IRON_STORAGE_1"]);
+        game.SkipTutorial();
+        game.World.ScreenSize = new(width, height);
+        game.Run(3);
+        var (raid, expedition) = (game.Get<RaidCountdownUI>(), game.Get<ExpeditionCountdownUI>());
+        var (storm, card) = (Hud.Find<StormUI>()!, Hud.Find<ExpeditionUI>()!);
+        // The countdowns' labels hold the keys of their texts until they count.
+        (Label Label, string Key)[] countdowns =
+        [
+            (raid.Label, raid.Label.Text),
+            (expedition.Label, expedition.Label.Text),
+        ];
+        (string Name, Node Node)[] banners =
+        [
+            ("the raid's countdown", raid.Label.Node.Parent!),
+            ("the expedition's countdown", expedition.Label.Node.Parent!),
+            ("the storm's caption", storm.Label.Node.Parent!),
+            ("the expedition's card", card.Parent),
+        ];
+        Node[] kept =
+        [
+            Hud.Find<StoragePanel>()!.Node,
+            Hud.Find<TemperatureUI>()!.Node,
+            Hud.Find<GemCounter>()!.Node,
+            .. ((string[])["Goal", "Settings", "Passive upgrades", "Achievements", "Shop"]).Select(name =>
+                game.Get<MainScreen>().Node.FindNode(name)!
+            ),
+        ];
+        var screen = new Rect(Vector2.Zero, game.World.ScreenSize);
+        SortedSet<string> faults = [];
+        foreach (var (language, _) in LocalizationStrings.Instance.GetLangs())
+        {
+            LocalizationStrings.Instance.SetLanguage(language);
+            foreach (var (label, key) in countdowns)
+                label.Text = LocalizationStrings.Instance.GetLocalizedString(key).Replace("{0}", "00:01");
+            raid.Show();
+            expedition.Show();
+            storm.Show();
+            card.CutsceneStart(true);
+            game.Run(1, frameTime: 0.1f);
+            Assert.All(kept, node => Assert.True(node.ActiveInTree, $"{node.Name} is not seen."));
+            // Over a whole sway of the storm's caption, either way.
+            for (var frame = 0; frame < 70; frame++)
+            {
+                game.Run(0.1f, frameTime: 0.1f);
+                foreach (var (name, banner) in banners)
+                {
+                    var bounds = Bounds(banner);
+                    if (bounds.Intersection(screen) != bounds)
+                        faults.Add($"{language}: {name} runs off the screen");
+                    foreach (var node in kept.Where(node => !bounds.Intersection(Bounds(node)).IsEmpty))
+                        faults.Add($"{language}: {name} covers {node.Name}");
+                }
+            }
+            storm.Stop();
+            card.Stop();
+            raid.Hide();
+            expedition.Hide();
+            game.Run(2, frameTime: 0.1f);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        // On screen, whatever it is scaled and turned by.
+        static Rect Bounds(Node node)
+        {
+            var area = node.Require<Box>().Area;
+            Vector2[] corners =
+            [
+                .. ((Vector2[])[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)]).Select(
+                    corner => node.ToWorld(new(corner, 0)).AsVector2()
+                ),
+            ];
+            return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     [Fact]
     public void TheWindowThatEndsTheStoryIsAsLowAsItsContentInEveryLanguage()
     {

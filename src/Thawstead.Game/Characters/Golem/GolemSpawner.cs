@@ -2,6 +2,7 @@ using Thawstead.Engine.Composition;
 using Thawstead.Game.Characters.Fighting;
 using Thawstead.Game.Characters.Raids;
 using Thawstead.Game.Characters.StandingSpots;
+using Thawstead.Game.Economy.Building;
 using Thawstead.Game.Economy.Heat;
 using Thawstead.Game.Foundation.Feedback;
 using Thawstead.Game.Foundation.Triggers;
@@ -22,7 +23,8 @@ public sealed class GolemSpawner(
     IGolemUnlockWindow unlockWindow,
     ICameraService camService,
     Raids.Raids raids,
-    IAdsLabels adsCounterFactory
+    IAdsLabels adsCounterFactory,
+    IWindowState windows
 ) : IInitializable
 {
     private const float CameraSeconds = 0.5f;
@@ -98,6 +100,9 @@ public sealed class GolemSpawner(
         camService.SetDefaultCameraLookAtAndScale(platform.Node.Position, 0, CameraSeconds);
         unlockWindow.Show();
         await world.Frames.WaitWhile(() => unlockWindow.IsOpen);
+        // An ad watched in a window, such as the achievements' or the shop's, would otherwise bring the part in unseen
+        // behind it. Its trigger is saved already, so a quit meanwhile finds the part in place at the next launch.
+        await world.Frames.WaitUntil(windows.IsCampInView);
 
         var k = golemSettings.UnlockTriggers.ToList().IndexOf((AdsWatchedTrigger)trigger);
         await platform.SetPart(k + 1, false);

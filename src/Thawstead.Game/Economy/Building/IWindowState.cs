@@ -7,4 +7,7 @@ public interface IWindowState
 
     /// <summary>Whether a popup is open over whatever window is current.</summary>
     bool IsPopupShowing() => false;
+
+    /// <summary>Whether the camp itself is seen: its own screen is current, and no popup lies over it.</summary>
+    bool IsCampInView() => IsDefaultShowing() && !IsPopupShowing();
 }

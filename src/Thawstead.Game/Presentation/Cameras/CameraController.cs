@@ -33,9 +33,7 @@ public sealed partial class CameraController : Component, IUpdatable
     }
 
     /// <summary>Not while the game moves the camera, nor while any window but the camp's own, popups too, is open.</summary>
-    public bool CanMoveCamera() =>
-        Clock.Time >= HardlockTime
-        && (windowSwitcher is not { } windows || (windows.IsDefaultShowing() && !windows.IsPopupShowing()));
+    public bool CanMoveCamera() => Clock.Time >= HardlockTime && (windowSwitcher?.IsCampInView() ?? true);
 
     // A scripted move stops a glide, which would otherwise take the camera back to the glide's end.
     public void LookAt(Vector3 worldPosition, float time)

@@ -8,7 +8,10 @@ namespace Thawstead.Game.Presentation.Overlays;
 /// <summary>Frost over the whole screen while a raid runs, with a caption that pulses and sways.</summary>
 public sealed class StormUI : Component
 {
-    private const float SwayDegrees = 5;
+    public const float SwayDegrees = 5;
+
+    /// <summary>The scale that the caption pulses up to.</summary>
+    public const float Swell = 1.12f;
 
     private Tween? tween;
 
@@ -47,7 +50,7 @@ public sealed class StormUI : Component
         Caption
             .ScaleTo(1, 0.4f)
             .Eased(Ease.OutSine)
-            .OnComplete(() => Caption.ScaleTo(1.12f, 0.7f).Eased(Ease.InOutSine).Looped(backAndForth: true));
+            .OnComplete(() => Caption.ScaleTo(Swell, 0.7f).Eased(Ease.InOutSine).Looped(backAndForth: true));
         Caption
             .TurnLocalTo(Tilted(-SwayDegrees), 3)
             .Eased(Ease.InOutSine)

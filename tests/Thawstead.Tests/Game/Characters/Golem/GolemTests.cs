@@ -5,8 +5,11 @@ using Thawstead.Engine.Ui.Layout;
 using Thawstead.Game.Characters.Golem;
 using Thawstead.Game.Characters.Navigation;
 using Thawstead.Game.Economy.Heat;
+using Thawstead.Game.Presentation.Achievements;
 using Thawstead.Game.Presentation.Animals;
 using Thawstead.Game.Presentation.Golem;
+using Thawstead.Game.Presentation.PassiveUpgrades;
+using Thawstead.Game.Presentation.Windows;
 using Thawstead.Game.Services.Ads;
 using GolemFighter = Thawstead.Game.Characters.Golem.Golem;
 
@@ -140,6 +143,53 @@ public sealed class GolemTests
             game.Get<UnfreezeAnimalWindow>().OnClick();
             window.OnClick();
             game.Run(4);
+        }
+    }
+
+    /// <param name="openWindow">Where the ad is watched: none for the camp, else a full window or a popup.</param>
+    /// <param name="quits">The player quits before closing that window.</param>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(typeof(AchievementWindow), false)]
+    [InlineData(typeof(AnimalShopWindow), false)]
+    [InlineData(typeof(PassiveUpgradeWindow), true)]
+    public void APartWhoseAdIsWatchedInAWindowFliesInOnlyOnceTheCampIsInView_AndAQuitMeanwhileKeepsIt(
+        Type? openWindow,
+        bool quits
+    )
+    {
+        using var game = new TestGame();
+        var (ads, window) = (game.Get<AdsCounter>(), game.Get<GolemUnlockWindow>());
+        ads.OnAdsWatched();
+        game.Run(1);
+        game.Get<UnfreezeAnimalWindow>().OnClick();
+        game.Run(4);
+        var over = game.Get<WindowSwitcher>().Windows.SingleOrDefault(shown => shown.GetType() == openWindow);
+        over?.Show();
+        game.Run(1);
+        ads.OnAdsWatched();
+        game.Run(1);
+        Assert.True(window.IsShown);
+        window.OnClick();
+        game.Run(4);
+        if (over is not null)
+        {
+            Assert.True(over.IsShown);
+            Assert.False(PartIsInPlace(), "The part flew in behind the window.");
+            if (quits)
+                game.Restart(killed: true);
+            else
+                over.HideForInspectorEvents();
+            game.Run(4);
+        }
+        Assert.True(PartIsInPlace());
+        Assert.False(game.Get<GolemUnlockWindow>().IsShown);
+
+        bool PartIsInPlace()
+        {
+            var platform = game.World.Scenes.Find<GolemPlatform>()!;
+            var (part, place) = (platform.PartsContainer.Children[1], platform.ConstructedPartsContainer.Children[1]);
+            return Vector3.Distance(part.Position, place.Position) < 0.01f;
         }
     }
 
