@@ -437,6 +437,18 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheBannersFindTheirPlacesEveryFrameWithNothingAllocated()
+    {
+        game.Buy([.. YoungCamp, "PICKAXE_1", "STONE_STORAGE_1", "TOURCH_1"]);
+        game.SkipTutorial();
+        game.World.ScreenSize = new(540, 960);
+        game.Run(3);
+        var placements = Hud.FindAll<BannerPlacement>(includeInactive: true);
+        Assert.Equal(4, placements.Count);
+        Assert.All(placements, placement => Assert.Equal(0, Allocations.LeastOfThree(placement.LateUpdate)));
+    }
+
+    [Fact]
     public void TheWindowThatEndsTheStoryIsAsLowAsItsContentInEveryLanguage()
     {
         const float Frame = 84;

@@ -19,10 +19,10 @@ public sealed class BannerPlacement(Box banner) : Component, ILateUpdatable
     private Vector2 resting;
 
     /// <summary>The counters along the top, which it stands beneath; the hidden or faded out are passed over.</summary>
-    public IReadOnlyList<Box> KeepBelow { get; init; } = [];
+    public Box[] KeepBelow { get; init; } = [];
 
     /// <summary>The buttons down a side of the screen, which it is narrowed to pass.</summary>
-    public IReadOnlyList<Box> KeepBeside { get; init; } = [];
+    public Box[] KeepBeside { get; init; } = [];
 
     /// <summary>How far its show turns it either way, in degrees, and the most it scales it while it stays.</summary>
     public (float Degrees, float Scale) Sway { get; init; } = (0, 1);
@@ -36,21 +36,24 @@ public sealed class BannerPlacement(Box banner) : Component, ILateUpdatable
         var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
         var reach = Sway.Scale * new Vector2(cos * half.X + sin * half.Y, sin * half.X + cos * half.Y);
         var centre = Node.LocalPosition.AsVector2() - (place.Offset - resting);
-        var (counters, buttons) = (Seen(parent, KeepBelow).ToArray(), Seen(parent, KeepBeside).ToArray());
 
         // Lowered under the counters over it, then moved aside or shrunk to pass the buttons beside it; twice, as
         // moving aside may bring it under another counter.
         var (x, top, scale) = (centre.X, centre.Y + reach.Y, 1f);
         for (var pass = 0; pass < 2; pass++)
         {
-            foreach (var counter in counters)
+            foreach (var box in KeepBelow)
             {
+                if (!TrySee(parent, box, out var counter))
+                    continue;
                 if (counter.Max.X + Margin > x - scale * reach.X && counter.Min.X - Margin < x + scale * reach.X)
                     top = MathF.Min(top, counter.Min.Y - Margin);
             }
             var (left, right) = (parent.Area.Min.X + Margin, parent.Area.Max.X - Margin);
-            foreach (var button in buttons)
+            foreach (var box in KeepBeside)
             {
+                if (!TrySee(parent, box, out var button))
+                    continue;
                 if (button.Max.Y + Margin <= top - 2 * scale * reach.Y || button.Min.Y - Margin >= top)
                     continue;
                 if (button.Center.X > centre.X)
@@ -68,19 +71,19 @@ public sealed class BannerPlacement(Box banner) : Component, ILateUpdatable
 
     protected override void OnCreate() => resting = Node.Require<Box>().Offset;
 
-    /// <summary>The rectangles of those that can be seen, in the units of the banner's parent.</summary>
-    private static IEnumerable<Rect> Seen(Box parent, IReadOnlyList<Box> boxes)
+    /// <summary>The rectangle of a box that can be seen, in the units of the banner's parent.</summary>
+    /// <remarks>One at a time, with nothing allocated, as this runs every frame.</remarks>
+    private static bool TrySee(Box parent, Box box, out Rect seen)
     {
-        foreach (var box in boxes)
-        {
-            var rect = box.ScreenRect;
-            if (!box.Node.ActiveInTree || box.Node.Get<OpacityGroup>() is { Alpha: 0 } || rect.IsEmpty)
-                continue;
-            var (corner, other) = (
-                parent.Node.ToLocal(new(rect.Min, 0)).AsVector2(),
-                parent.Node.ToLocal(new(rect.Max, 0)).AsVector2()
-            );
-            yield return new(Vector2.Min(corner, other), Vector2.Max(corner, other));
-        }
+        var rect = box.ScreenRect;
+        seen = default;
+        if (!box.Node.ActiveInTree || box.Node.Get<OpacityGroup>() is { Alpha: 0 } || rect.IsEmpty)
+            return false;
+        var (corner, other) = (
+            parent.Node.ToLocal(new(rect.Min, 0)).AsVector2(),
+            parent.Node.ToLocal(new(rect.Max, 0)).AsVector2()
+        );
+        seen = new(Vector2.Min(corner, other), Vector2.Max(corner, other));
+        return true;
     }
 }
