@@ -17,15 +17,17 @@ public static class StoryScreens
     /// <remarks>Narrow enough to leave the speaker's neighbours in sight; a longer line takes a second row.</remarks>
     public static Node Bubble()
     {
+        const float radius = 26;
         var card = Stack(new() { Vertical = true, Padding = new(22, 14) }, Heading("", 26).Wide().Out(out Label words))
-            .On(Plates.Board with { Radius = 26, Lip = 0 });
+            .On(Plates.Board with { Radius = radius, Lip = 0 });
         card.Sized(380, 0).At(Anchors.Bottom, 0, 16).Box.Hugs = Axes.Height;
         card.Box.Pivot = new(0.5f, 0);
-        var bubble = Group(0, 0, Sign(Symbols.Tail, 26).Tinted(Palette.Cream).At(Anchors.Bottom, 0, -2), card)
-            .Named("Speech bubble");
+        var tail = Sign(Symbols.Tail, 26).Tinted(Palette.Cream).At(Anchors.Bottom, 0, -2);
+        var bubble = Group(0, 0, tail, card).Named("Speech bubble");
         bubble.Active = false;
         var pin = bubble.Add(new ToWorldAttacher());
-        return Layer("Story words", bubble.With(new SpeechBubble(pin, words, "story_calling_mira")));
+        var speech = new SpeechBubble(pin, words, "story_calling_mira", card.Box, tail.Box, radius);
+        return Layer("Story words", bubble.With(speech));
     }
 
     public static FinalWindow Final()

@@ -163,34 +163,49 @@ public sealed class StoryStagingTests : IDisposable
         );
     }
 
+    /// <summary>Every scene in which someone speaks, what starts it (nothing for the first), and who speaks last.</summary>
+    public static TheoryData<string, string?, string> Spoken =>
+        new()
+        {
+            { "Storm", null, "Anders" },
+            { "Thaw", "FIER_TOWER_1", "Mira" },
+            { "Tobben arrives", "FIER_TOWER_2", "Tobben" },
+            { "Wolves", "TOURCH_1", "Sunniva" },
+            { "Cabin rescue", "FIER_TOWER_4", "Okafor" },
+            { "Radio rescue", "FIER_TOWER_5", "Pim" },
+        };
+
     [Theory]
-    [InlineData("Wolves", "TOURCH_1", "Sunniva")]
-    [InlineData("Cabin rescue", "FIER_TOWER_4", "Okafor")]
-    [InlineData("Radio rescue", "FIER_TOWER_5", "Pim")]
-    public void TheWordsOfAnExpeditionsRescueStayClearOfItsBannerInEveryLanguageOnEveryScreen(
+    [MemberData(nameof(Spoken))]
+    public void TheWordsOfEverySceneStandWholeOnEveryScreenInEveryLanguageTowardTheSpeakerAndClearOfTheBanner(
         string scene,
-        string startedBy,
+        string? startedBy,
         string name
     )
     {
-        var launcher = PlayTheSceneOf(startedBy);
+        var launcher = startedBy is null ? TheFirstScene() : PlayTheSceneOf(startedBy);
         var (bubble, expedition, window) = (
             game.Get<SpeechBubble>(),
             game.Get<ExpeditionUI>(),
             game.Get<FinalWindow>()
         );
         var card = bubble.Node.Find<Label>(includeInactive: true)!.Node.Parent!.Require<Box>();
-        var banner = expedition.Parent.Require<Box>();
+        var tail = bubble.Node.Children.Select(child => child.Require<Box>()).Single(box => box != card);
+        var (pin, banner) = (bubble.Pin.Node.Require<Box>(), expedition.Parent.Require<Box>());
         var languages = LocalizationStrings.Instance.GetLangs().Select(language => language.Item1).ToArray();
-        Vector2[] screens = [new(1280, 720), new(720, 1280), new(1680, 720), new(540, 960)];
+        Vector2[] screens = [new(1280, 720), new(720, 1280), new(1680, 720), new(540, 960), new(800, 600)];
+        var camera = game.World.Graphics.MainCamera!;
+        Action place = () => bubble.Pin.ForceUpdate(camera);
 
-        var looked = 0;
+        var (looked, underTheBanner) = (0, 0);
         for (var seconds = 0f; launcher.IsPlaying && !window.IsShown; seconds += 0.5f)
         {
             Assert.True(seconds < 300, $"{scene} does not end.");
             game.Run(0.5f);
             if (!bubble.IsSpeaking)
                 continue;
+            // It is fitted to the screen every frame.
+            Assert.Equal(0, Allocations.LeastOfThree(place));
             foreach (var screen in screens)
             {
                 foreach (var language in languages)
@@ -198,20 +213,39 @@ public sealed class StoryStagingTests : IDisposable
                     game.World.ScreenSize = screen;
                     LocalizationStrings.Instance.SetLanguage(language);
                     game.Run(0.05f);
-                    // Not while the banner swells in or out.
-                    if (expedition.CanvasGroup.Alpha < 1 || expedition.Parent.LocalScale.X > 1)
-                        continue;
+                    var (words, under, speaker) = (card.ScreenRect, tail.ScreenRect, pin.ScreenPosition.X);
+                    var at = $"{seconds} s into {scene} on {screen} in {language}";
                     looked++;
                     Assert.True(
-                        card.ScreenRect.Intersection(banner.ScreenRect).IsEmpty,
-                        $"{name}'s words meet the banner {seconds} s into {scene} on {screen} in {language}."
+                        words.Min.X >= 0 && words.Max.X <= screen.X && under.Min.Y >= 0 && words.Max.Y <= screen.Y,
+                        $"The words {words} stand off the screen {at}."
                     );
+                    // Under the card, and on the speaker's side of its middle when not right under the speaker.
+                    Assert.InRange(under.Center.X, words.Min.X, words.Max.X);
+                    Assert.InRange(under.Max.Y, words.Min.Y - 1, words.Min.Y + under.Height);
+                    if (MathF.Abs(under.Center.X - speaker) > 1)
+                        Assert.True(
+                            MathF.Sign(under.Center.X - words.Center.X) == MathF.Sign(speaker - words.Center.X),
+                            $"The tail at {under.Center.X} turns away from the speaker at {speaker} {at}."
+                        );
+                    // Not while the banner is away, or swells in or out.
+                    if (
+                        !expedition.Parent.ActiveInTree
+                        || expedition.CanvasGroup.Alpha < 1
+                        || expedition.Parent.LocalScale.X > 1
+                    )
+                        continue;
+                    underTheBanner++;
+                    Assert.True(words.Intersection(banner.ScreenRect).IsEmpty, $"{name}'s words meet the banner {at}.");
                 }
             }
             game.World.ScreenSize = screens[0];
             LocalizationStrings.Instance.SetLanguage(languages[0]);
         }
-        Assert.True(looked > 0, $"{name} is never seen speaking under the banner.");
+        Assert.True(looked > 0, $"No one is seen speaking in {scene}.");
+        // The rescues are what the expeditions set out for.
+        if (scene.Contains("rescue", StringComparison.Ordinal) || scene == "Wolves")
+            Assert.True(underTheBanner > 0, $"{name} is never seen speaking under the banner.");
     }
 
     [Fact]
@@ -249,6 +283,13 @@ public sealed class StoryStagingTests : IDisposable
         var launcher = game.Get<ICutsceneLauncher>();
         game.Purchase(startedBy);
         game.RunUntil(() => launcher.IsPlaying, 60);
+        return launcher;
+    }
+
+    private ICutsceneLauncher TheFirstScene()
+    {
+        var launcher = game.Get<ICutsceneLauncher>();
+        game.RunUntil(() => launcher.IsPlaying, 5);
         return launcher;
     }
 

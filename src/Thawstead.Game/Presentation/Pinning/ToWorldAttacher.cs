@@ -20,13 +20,19 @@ public sealed class ToWorldAttacher : Component
 
     public Vector3 Offset { get; set; }
 
+    /// <summary>Raised each time the element has been moved over its point, for what must be fitted around it then.</summary>
+    public event Action? Placed;
+
     public void ForceUpdate(Camera mainCamera)
     {
         if (
             (AttachedPosition ?? (AttachedTransform is { IsDestroyed: false } followed ? followed.Position : null)) is
             { } point
         )
+        {
             Node.Require<Box>().ScreenPosition = mainCamera.WorldToScreen(point + Offset).AsVector2();
+            Placed?.Invoke();
+        }
     }
 
     protected override void OnEnable()
