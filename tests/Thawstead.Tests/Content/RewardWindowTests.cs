@@ -235,6 +235,32 @@ public sealed class RewardWindowTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0, false, 5)] // an ad costs no gems: the first ad row, below the fold, stops the list at its end
+    [InlineData(10, false, null)] // the second row is in full view at the top already
+    [InlineData(0, true, null)] // nothing to buy or watch
+    public void TheBonusesScrollToTheFirstAvailableRowOnlyWhenItIsOutOfSightAtTheTop(
+        int gems,
+        bool adsWatched,
+        int? scrolledTo
+    )
+    {
+        var service = game.Get<PassiveUpgradeService>();
+        foreach (var earned in service.PassiveUpgrades.Where(upgrade => adsWatched && upgrade.Config.ForReward))
+        {
+            while (!earned.IsMax)
+                service.Upgrade(earned);
+        }
+        game.Get<MoneyService>().AddGems(gems - game.Get<MoneyService>().Gems);
+        var window = game.Get<PassiveUpgradeWindow>();
+        var list = window.Node.Find<RecyclingList>()!;
+
+        window.Show();
+        game.Run(1.5f);
+        var expected = scrolledTo is { } row ? Math.Min(list.TopOf(row), list.LastPosition) : 0;
+        Assert.Equal(expected, list.Position, 1f);
+    }
+
     private Achievement Achievement(StatisticParam statistic) =>
         Achievements.Achievements.First(achievement => achievement.Config.Param == statistic);
 

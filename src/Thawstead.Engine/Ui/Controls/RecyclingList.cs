@@ -33,6 +33,9 @@ public sealed class RecyclingList(Box content) : ScrollView(content)
     /// <summary>The <see cref="ScrollView.Position"/> that brings a row to the top edge.</summary>
     public float TopOf(int dataIndex) => tops[Math.Clamp(dataIndex, 0, tops.Count - 1)];
 
+    /// <summary>Whether a row is seen whole while the list stands at its top.</summary>
+    public bool IsWholeAtTop(int dataIndex) => TopOf(dataIndex + 1) <= ViewHeight;
+
     /// <summary>Asks the source for everything anew, and goes back to the top.</summary>
     public void Reload()
     {

@@ -118,9 +118,7 @@ public sealed class AnimalShopWindow : Window, IListSource
         var firstFrozen = SortedAnimalData.FirstOrDefault(animal => animal.IsFrozen);
         var index = firstFrozen is null ? 0 : Sorted.IndexOf(firstFrozen);
         // A row already in full view needs no scrolling, which would only cut the rows above it in half.
-        if (Scroller.TopOf(index + 1) <= Scroller.ViewHeight)
-            index = 0;
-        JumpToElement(index, JumpSeconds);
+        JumpToElement(Scroller.IsWholeAtTop(index) ? 0 : index, JumpSeconds);
     }
 
     private void OnAdsCounterChanged(int total) => UpdateCells();

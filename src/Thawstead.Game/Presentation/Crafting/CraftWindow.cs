@@ -172,7 +172,7 @@ public sealed class CraftWindow : Window, IListSource
     /// The row to bring to the top so that a row is seen whole below the one before it, which tells the player where
     /// it stands; the first when the list shows the row whole at its top already.
     /// </summary>
-    private int WithRowAbove(int index) => Scroller.TopOf(index + 1) <= Scroller.ViewHeight ? 0 : index - 1;
+    private int WithRowAbove(int index) => Scroller.IsWholeAtTop(index) ? 0 : index - 1;
 
     private void JumpToFirstAvailable(float time)
     {

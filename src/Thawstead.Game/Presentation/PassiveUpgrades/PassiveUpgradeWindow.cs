@@ -79,7 +79,9 @@ public sealed class PassiveUpgradeWindow : Window, IListSource
     protected override void OnShowAnimationDone()
     {
         var available = passiveUpgradeService.PassiveUpgrades.FirstOrDefault(static upgrade => upgrade.IsAvailable);
-        JumpToElement(available is null ? 0 : IndexOf(available), ScrollSeconds);
+        var index = available is null ? 0 : IndexOf(available);
+        // A row already in full view needs no scrolling, which would only hide the rows above it.
+        JumpToElement(Scroller.IsWholeAtTop(index) ? 0 : index, ScrollSeconds);
     }
 
     private void OnPassiveUpgradeBought(PassiveUpgrade upgrade)
